@@ -1,0 +1,3 @@
+namespace Engine.Testing;
+
+public class TestHost;
