@@ -1,0 +1,202 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>
+/// Runs a scene, frame by frame, with or without a window. A process has one host at a time, and the engine's
+/// static classes are views of it.
+/// </summary>
+public sealed partial class Host : IDisposable
+{
+    private static readonly TimeSpan LongestGapAwake = TimeSpan.FromSeconds(5);
+    private static Host? _current;
+
+    private Action? _buildScene;
+    private bool _reloadRequested;
+    private DateTimeOffset _lastFrameAt;
+    private DateTimeOffset? _heldClock;
+
+    public Host(HostOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another host is still running in this process.");
+        _current = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        AwaitWebRequests = options.AwaitWebRequests;
+        Random = options.Seed is { } seed ? new(seed) : new();
+        _lastFrameAt = UtcNow;
+    }
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
+
+    public HostOptions Options { get; }
+
+    public IPlatform Platform => Options.Platform;
+
+    public Scene Scene { get; } = new();
+
+    public Vector2 ScreenSize { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <inheritdoc cref="HostOptions.AwaitWebRequests"/>
+    public bool AwaitWebRequests { get; set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Asks whoever drives the frames to stop and call <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; set; }
+
+    internal static Host? CurrentOrNone => _current;
+
+    internal FrameTime Time { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal ConsoleSession Console { get; } = new();
+
+    internal NotificationQueue Notifications { get; } = new();
+
+    internal Dictionary<string, Resources.Entry> Resources { get; } = [];
+
+    internal List<WebRequest> WebRequests { get; } = [];
+
+    internal Dictionary<string, int>? Preferences { get; set; }
+
+    internal Random Random { get; }
+
+    internal InputState Input { get; private set; }
+
+    internal InputState PreviousInput { get; private set; }
+
+    internal DateTimeOffset UtcNow => _heldClock ?? Options.Clock.GetUtcNow();
+
+    /// <summary>Ends the running host, if there is one, so that another may start.</summary>
+    public static void DisposeCurrent() => _current?.Dispose();
+
+    /// <summary>Replaces the scene with what <paramref name="build"/> makes. A reload calls it again.</summary>
+    public void LoadScene(Action build)
+    {
+        UnloadScene();
+        _buildScene = build;
+        Scene.Load(build);
+        _lastFrameAt = UtcNow;
+    }
+
+    public void RunFrame(Action? draw = null)
+    {
+        SettleWebRequests();
+        if (IsPaused)
+        {
+            Notifications.DeliverDue();
+            Console.RunQueuedLine();
+            return;
+        }
+
+        BeginFrame();
+        Scene.RunStarts();
+        ReadInput();
+        Console.RunQueuedLine();
+        while (Time.TakePhysicsStep())
+            RunPhysicsStep();
+        Scene.RunUpdates();
+        Routines.Run(atEndOfFrame: false);
+        Scene.RunLateUpdates();
+        draw?.Invoke();
+        Routines.Run(atEndOfFrame: true);
+        Scene.RunDestructions();
+
+        if (_reloadRequested && _buildScene is not null)
+            LoadScene(_buildScene);
+    }
+
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+        IsPaused = true;
+        Scene.Broadcast(Hook.OnPause);
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+        IsPaused = false;
+        Notifications.SkipDue();
+        _lastFrameAt = UtcNow;
+        Scene.Broadcast(Hook.OnPause);
+    }
+
+    /// <summary>Leaves the way a phone does: a pause, which is when games save, and then the quit hooks.</summary>
+    public void Quit()
+    {
+        QuitRequested = true;
+        NoticeSleep();
+        Pause();
+        Scene.Broadcast(Hook.OnQuit);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        UnloadScene();
+        _current = null;
+    }
+
+    internal void RequestReload() => _reloadRequested = true;
+
+    private void BeginFrame()
+    {
+        if (NoticeSleep())
+            Resume();
+        var now = UtcNow;
+        Time.BeginFrame(now - _lastFrameAt);
+        _lastFrameAt = now;
+    }
+
+    /// <summary>A machine that slept gave no warning, so the pause is made up for at the time of the last frame.</summary>
+    private bool NoticeSleep()
+    {
+        if (IsPaused || UtcNow - _lastFrameAt <= LongestGapAwake)
+            return false;
+        _heldClock = _lastFrameAt;
+        Pause();
+        _heldClock = null;
+        return true;
+    }
+
+    private void ReadInput()
+    {
+        PreviousInput = Input;
+        Input = Options.Input?.Poll() ?? default;
+    }
+
+    private void RunPhysicsStep()
+    {
+        Time.InPhysicsStep = true;
+        Scene.RunPhysicsSteps();
+        Time.InPhysicsStep = false;
+    }
+
+    private void SettleWebRequests()
+    {
+        if (AwaitWebRequests)
+            foreach (var request in WebRequests)
+                request.WaitUntilDone();
+        WebRequests.RemoveAll(static request => request.IsDone);
+    }
+
+    private void UnloadScene()
+    {
+        _reloadRequested = false;
+        Scene.Unload();
+        foreach (var request in WebRequests)
+            request.Abort();
+        Resources.Clear();
+        (Time.Scale, Time.PhysicsStep) = (1, FrameTime.DefaultPhysicsStep);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>A half-line; its direction has length 1.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = Vector3.Normalize(direction);
+
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,23 @@
+namespace Engine;
+
+public enum HapticKind
+{
+    Selection,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Success,
+    Warning,
+    Failure,
+    None,
+}
+
+/// <summary>Feedback that the player feels, where there is a device for it.</summary>
+public static class Haptics
+{
+    public static void Play(HapticKind kind)
+    {
+        if (kind != HapticKind.None)
+            Host.Current.Platform.PlayHaptic(kind);
+    }
+}
