@@ -55,6 +55,8 @@ public sealed partial class Host : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal ConsoleSession Console { get; } = new();
 
     internal NotificationQueue Notifications { get; } = new();
@@ -103,6 +105,7 @@ public sealed partial class Host : IDisposable
             RunPhysicsStep();
         Scene.RunUpdates();
         Routines.Run(atEndOfFrame: false);
+        Tweens.RunFrame();
         Scene.RunLateUpdates();
         draw?.Invoke();
         Routines.Run(atEndOfFrame: true);
@@ -179,6 +182,7 @@ public sealed partial class Host : IDisposable
     {
         Time.InPhysicsStep = true;
         Scene.RunPhysicsSteps();
+        Tweens.RunPhysicsStep();
         Time.InPhysicsStep = false;
     }
 
@@ -194,6 +198,7 @@ public sealed partial class Host : IDisposable
     {
         _reloadRequested = false;
         Scene.Unload();
+        Tweens.KillEverything();
         foreach (var request in WebRequests)
             request.Abort();
         Resources.Clear();
