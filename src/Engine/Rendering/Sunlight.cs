@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>The scene's one light. It shines along its node's forward direction and casts the main camera's shadows.</summary>
+public sealed class Sunlight : SceneComponent
+{
+    public Color Color = new(0.47f, 0.42f, 0.33f);
+
+    /// <summary>What lights a face that looks up, in the sun or out of it.</summary>
+    public Color SkyColor = new(0.66f, 0.69f, 0.8f);
+
+    /// <summary>What lights a face that looks down.</summary>
+    public Color GroundColor = new(0.5f, 0.45f, 0.52f);
+    public bool CastsShadows = true;
+
+    /// <summary>Shadows cover what the camera sees between these two heights; a tight range makes them crisper.</summary>
+    public float LowestGround = -6;
+    public float HighestGround = 4;
+
+    public static Sunlight? Current { get; private set; }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Current = null;
+    }
+}
