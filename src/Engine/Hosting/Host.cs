@@ -11,6 +11,7 @@ public sealed partial class Host : IDisposable
     private static readonly TimeSpan LongestGapAwake = TimeSpan.FromSeconds(5);
     private static Host? _current;
 
+    private readonly PointerRouter _pointer = new();
     private Action? _buildScene;
     private bool _reloadRequested;
     private DateTimeOffset _lastFrameAt;
@@ -57,6 +58,8 @@ public sealed partial class Host : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal List<Canvas> Canvases { get; } = [];
+
     internal ConsoleSession Console { get; } = new();
 
     internal NotificationQueue Notifications { get; } = new();
@@ -100,6 +103,7 @@ public sealed partial class Host : IDisposable
         BeginFrame();
         Scene.RunStarts();
         ReadInput();
+        _pointer.Update();
         Console.RunQueuedLine();
         while (Time.TakePhysicsStep())
             RunPhysicsStep();
@@ -107,6 +111,7 @@ public sealed partial class Host : IDisposable
         Routines.Run(atEndOfFrame: false);
         Tweens.RunFrame();
         Scene.RunLateUpdates();
+        CanvasSystem.Layout();
         draw?.Invoke();
         Routines.Run(atEndOfFrame: true);
         Scene.RunDestructions();

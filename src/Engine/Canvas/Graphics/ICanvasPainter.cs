@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>A corner of a quad: a screen position and a place in the picture, (0, 0) being its lower left.</summary>
+public readonly record struct PaintVertex(Vector2 Position, Vector2 Uv);
+
+/// <summary>What a quad shows: a sprite, a render texture or, with neither, plain colour.</summary>
+/// <param name="Pixels">About how large the whole picture appears on the screen.</param>
+/// <param name="Silhouette">Use only the picture's shape, not its colours.</param>
+public readonly record struct Brush(Sprite? Sprite, RenderTexture? Texture, Vector2 Pixels, bool Silhouette = false);
+
+/// <summary>The surface that canvases are painted on. Positions are screen pixels from the lower left corner.</summary>
+public interface ICanvasPainter
+{
+    /// <summary>Limits everything that follows to an area.</summary>
+    void Clip(Rect area);
+
+    /// <summary>Paints a quad for every four vertices.</summary>
+    void Quads(in Brush brush, ReadOnlySpan<PaintVertex> vertices, Color color);
+
+    /// <param name="pixels">About how large the font's em appears on the screen.</param>
+    /// <param name="spread">How far to grow the glyph on every side, in ems.</param>
+    /// <param name="toScreen">Maps ems from the glyph's origin on the baseline to the screen.</param>
+    void Glyph(Font font, int glyph, float pixels, float spread, in Matrix3x2 toScreen, Color color);
+}

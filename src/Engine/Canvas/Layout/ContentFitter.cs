@@ -1,0 +1,27 @@
+namespace Engine;
+
+/// <summary>Sizes a rectangle to its text, or to the children of its layout group.</summary>
+public sealed class ContentFitter : SceneComponent
+{
+    public bool Horizontal;
+    public bool Vertical;
+    public Vector2 MinSize;
+    public Vector2 MaxSize = new(float.PositiveInfinity);
+
+    internal void Fit()
+    {
+        var size = Node.Rect.Size;
+        Vector2 wanted;
+        if (Node.Get<LayoutGroup>() is { } group)
+            wanted = group.PreferredSize;
+        else if (Node.Get<Text>() is { } text)
+            wanted = text.Measure(Horizontal ? float.PositiveInfinity : size.X);
+        else
+            return;
+
+        wanted = Vector2.Clamp(wanted, MinSize, MaxSize);
+        var fitted = new Vector2(Horizontal ? wanted.X : size.X, Vertical ? wanted.Y : size.Y);
+        if (fitted != size)
+            Node.Rect.Size = fitted;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Engine;
+
+/// <param name="MinSize">Above zero, text that does not fit its box shrinks as far as this size.</param>
+/// <param name="LineSpacing">The height of a line in ems.</param>
+public readonly record struct TextStyle(
+    Font Font,
+    float Size,
+    Alignment Alignment = Alignment.Center,
+    bool Wrap = false,
+    float MinSize = 0,
+    float LineSpacing = 1.2f
+);
+
+/// <param name="Index">The glyph's number in the font.</param>
+/// <param name="Position">Its origin on the baseline, from the lower left corner of the box.</param>
+/// <param name="Color">The colour that a tag gives it, if any.</param>
+/// <param name="Ordinal">How many characters come before it, tags not counted.</param>
+public readonly record struct PlacedGlyph(int Index, Vector2 Position, float Size, Color? Color, int Ordinal);
+
+/// <summary>Breaks marked-up text into lines and places its glyphs in a box. It works only when something changed.</summary>
+public sealed class TextLayout
+{
+    private const float ShrinkStep = 0.95f;
+    private const float Tolerance = 0.5f;
+
+    private readonly List<StyledCharacter> _characters = [];
+    private readonly List<Line> _lines = [];
+    private string? _markup;
+    private TextStyle _style;
+    private Vector2 _box;
+    private float _shrink;
+    private bool _splitsWord;
+
+    /// <summary>The glyphs that leave ink, in reading order.</summary>
+    public List<PlacedGlyph> Glyphs { get; } = [];
+
+    /// <summary>The size of the block of lines.</summary>
+    public Vector2 Size { get; private set; }
+
+    public int CharacterCount => _characters.Count;
+
+    /// <summary>Whether the text spills out of its box, or had to be broken inside a word.</summary>
+    public bool Overflows => _splitsWord || Size.X > _box.X + Tolerance || Size.Y > _box.Y + Tolerance;
+
+    public string PlainText => string.Concat(_characters.Select(styled => styled.Character));
+
+    public TextLayout Update(string markup, TextStyle style, Vector2 box)
+    {
+        if (markup == _markup && style == _style && box == _box)
+            return this;
+        (_markup, _style, _box) = (markup, style, box);
+        RichText.Parse(markup, _characters);
+
+        float smallest = style.MinSize > 0 ? style.MinSize / style.Size : 1;
+        BreakLines(shrink: 1);
+        while (Overflows && _shrink > smallest)
+            BreakLines(MathF.Max(smallest, _shrink * ShrinkStep));
+        PlaceGlyphs();
+        return this;
+    }
+
+    private void BreakLines(float shrink)
+    {
+        (_shrink, _splitsWord, Size) = (shrink, false, Vector2.Zero);
+        _lines.Clear();
+        for (int start = 0; start < _characters.Count; )
+        {
+            (int end, int next) = FindLineEnd(start);
+            float width = 0;
+            float size = SizeAt(start);
+            for (int i = start; i < end; i++)
+                (width, size) = (width + AdvanceAt(i), MathF.Max(size, SizeAt(i)));
+            _lines.Add(new Line(start, end, width, size));
+            Size = new Vector2(MathF.Max(Size.X, width), Size.Y + size * _style.LineSpacing);
+            start = next;
+        }
+    }
+
+    private (int End, int Next) FindLineEnd(int start)
+    {
+        float width = 0;
+        int lastSpace = -1;
+        for (int i = start; i < _characters.Count; i++)
+        {
+            char character = _characters[i].Character;
+            if (character == '\n')
+                return (i, i + 1);
+            if (character == ' ')
+                lastSpace = i;
+            width += AdvanceAt(i);
+            if (!_style.Wrap || width <= _box.X + Tolerance || i == start)
+                continue;
+            if (lastSpace > start)
+                return (lastSpace, lastSpace + 1);
+            _splitsWord = true;
+            return (i, i);
+        }
+        return (_characters.Count, _characters.Count);
+    }
+
+    private void PlaceGlyphs()
+    {
+        Glyphs.Clear();
+        var bias = _style.Alignment.ToPoint();
+        float top = Size.Y + (_box.Y - Size.Y) * bias.Y;
+        foreach (var line in _lines)
+        {
+            // Capitals and digits are centred in the line, so a caption sits in the optical middle of its button.
+            float height = line.Size * _style.LineSpacing;
+            var pen = new Vector2(
+                (_box.X - line.Width) * bias.X,
+                top - (height + line.Size * _style.Font.CapHeight) / 2
+            );
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var (character, color, _) = _characters[i];
+                if (character != ' ')
+                    Glyphs.Add(new PlacedGlyph(_style.Font.GlyphOf(character), pen, SizeAt(i), color, i));
+                pen.X += AdvanceAt(i);
+            }
+            top -= height;
+        }
+    }
+
+    private float SizeAt(int index) => (_characters[index].Size ?? _style.Size) * _shrink;
+
+    private float AdvanceAt(int index) =>
+        _style.Font.AdvanceOf(_style.Font.GlyphOf(_characters[index].Character)) * SizeAt(index);
+
+    private readonly record struct Line(int Start, int End, float Width, float Size);
+}
