@@ -7,15 +7,16 @@ internal sealed class FrameTime
 
     // After a hitch the game slows down rather than spend ever longer frames on catching up.
     private const float LongestFrame = 0.1f;
-    private const int MostPhysicsStepsPerFrame = 8;
-
-    private float _physicsBacklog;
+    private const int MostPhysicsStepsPerFrame = 5;
 
     public float Scale { get; set; } = 1;
 
     public float PhysicsStep { get; set; } = DefaultPhysicsStep;
 
     public bool InPhysicsStep { get; set; }
+
+    /// <summary>Scaled time that has passed but that no physics step has covered yet.</summary>
+    public float PhysicsBacklog { get; private set; }
 
     public float Delta { get; private set; }
 
@@ -34,14 +35,21 @@ internal sealed class FrameTime
         Delta = MathF.Min(UnscaledDelta, LongestFrame) * Scale;
         UnscaledElapsed += UnscaledDelta;
         Elapsed += Delta;
-        _physicsBacklog = MathF.Min(_physicsBacklog + Delta, PhysicsStep * MostPhysicsStepsPerFrame);
+        PhysicsBacklog += Delta;
+    }
+
+    public void LimitPhysicsBacklog(int steps)
+    {
+        steps = Math.Min(steps, MostPhysicsStepsPerFrame);
+        if (PhysicsBacklog >= PhysicsStep * (steps + 1))
+            PhysicsBacklog = PhysicsStep * steps + PhysicsBacklog % PhysicsStep;
     }
 
     public bool TakePhysicsStep()
     {
-        if (_physicsBacklog < PhysicsStep)
+        if (PhysicsBacklog < PhysicsStep)
             return false;
-        _physicsBacklog -= PhysicsStep;
+        PhysicsBacklog -= PhysicsStep;
         return true;
     }
 }

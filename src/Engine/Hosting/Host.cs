@@ -24,6 +24,7 @@ public sealed partial class Host : IDisposable
         _current = this;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
+        PhysicsWorld = new(options.PhysicsThreads);
         ScreenSize = options.ScreenSize;
         AwaitWebRequests = options.AwaitWebRequests;
         Random = options.Seed is { } seed ? new(seed) : new();
@@ -53,6 +54,8 @@ public sealed partial class Host : IDisposable
     internal static Host? CurrentOrNone => _current;
 
     internal FrameTime Time { get; } = new();
+
+    internal PhysicsWorld PhysicsWorld { get; }
 
     internal RoutineRunner Routines { get; } = new();
 
@@ -105,8 +108,7 @@ public sealed partial class Host : IDisposable
         ReadInput();
         _pointer.Update();
         Console.RunQueuedLine();
-        while (Time.TakePhysicsStep())
-            RunPhysicsStep();
+        RunPhysics();
         Scene.RunUpdates();
         Routines.Run(atEndOfFrame: false);
         Tweens.RunFrame();
@@ -152,6 +154,7 @@ public sealed partial class Host : IDisposable
         if (_current != this)
             return;
         UnloadScene();
+        PhysicsWorld.Dispose();
         _current = null;
     }
 
@@ -183,11 +186,20 @@ public sealed partial class Host : IDisposable
         Input = Options.Input?.Poll() ?? default;
     }
 
+    private void RunPhysics()
+    {
+        Time.LimitPhysicsBacklog(PhysicsWorld.AffordableSteps(Time.PhysicsStep));
+        while (Time.TakePhysicsStep())
+            RunPhysicsStep();
+        PhysicsWorld.ShowBodies(Time.PhysicsBacklog / Time.PhysicsStep);
+    }
+
     private void RunPhysicsStep()
     {
         Time.InPhysicsStep = true;
         Scene.RunPhysicsSteps();
         Tweens.RunPhysicsStep();
+        PhysicsWorld.Step(Time.PhysicsStep, Time.PhysicsStep + Time.PhysicsBacklog);
         Time.InPhysicsStep = false;
     }
 

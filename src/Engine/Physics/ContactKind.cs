@@ -1,0 +1,8 @@
+namespace Engine;
+
+internal enum ContactKind
+{
+    CollisionEnter,
+    CollisionExit,
+    TriggerEnter,
+}

@@ -1,0 +1,77 @@
+namespace Quillmoor.Content;
+
+/// <summary>
+/// Where things stand in every factory. The bar runs along +z, down the picture towards a camera that looks back up
+/// the line, so world +x is on the left of the screen.
+/// </summary>
+public static class LineLayout
+{
+    /// <summary>Twice the earth's: pieces as large as these would seem to float otherwise.</summary>
+    public static readonly Vector3 Gravity = new(0, -20, 0);
+
+    public const float FloorY = -3.6f;
+
+    /// <summary>The top of the belt that carries the bars. It ends just before the blade.</summary>
+    public const float FeedBeltY = 0;
+    public const float FeedBeltEndZ = -0.15f;
+    public const float BladeZ = 0;
+
+    /// <summary>The processors stand between these two; the camera keeps them in view up to a height of 2.</summary>
+    public const float ProcessorsBackZ = -6;
+    public const float ProcessorsFrontZ = -2;
+
+    /// <summary>Every conveyor starts with the same rising belt in a trough, which catches the slices.</summary>
+    public static readonly Vector3 IntakeStart = new(0, -1.3f, -0.3f);
+    public static readonly Vector3 IntakeEnd = new(0, -0.65f, 3);
+    public const float IntakeWidth = 2.4f;
+
+    /// <summary>The trough's outer half width: the blade's gantry stands beyond it.</summary>
+    public const float IntakeClearance = 1.55f;
+
+    /// <summary>How fast the conveyors carry the pieces, in units a second.</summary>
+    public const float ConveyorSpeed = 4;
+
+    /// <summary>The part of the trough that can hold oil. Its top is the surface, from which the belt climbs out.</summary>
+    public static readonly Bounds OilBath = new(new(0, -1.05f, 1.15f), new(IntakeWidth, 0.66f, 2.9f));
+
+    /// <summary>Whatever appears in here falls onto the conveyor, between its unseen guards.</summary>
+    public static readonly Bounds Avalanche = new(new(0, 5.5f, 1.9f), new(1.4f, 7, 1.8f));
+
+    /// <summary>The floor that one conveyor or another stands on. Props keep out of it.</summary>
+    public static readonly Bounds ConveyorFloor = new(new(0, FloorY, 6.5f), new(11.4f, 0, 13));
+
+    public const float FieldOfView = 32;
+    public static readonly Vector3 CameraEuler = new(48, 198, 0);
+
+    // The part of a 9:16 picture that the HUD leaves free, from -1 to 1 across and up.
+    private const float Aspect = 9f / 16;
+    private const float ViewSide = 0.94f;
+    private const float ViewTop = 0.7f;
+    private const float ViewBottom = -0.5f;
+
+    public static Vector3 IntakeVelocity => Vector3.Normalize(IntakeEnd - IntakeStart) * ConveyorSpeed;
+
+    /// <summary>The nearest camera position that shows the processors and all of the given points.</summary>
+    public static Vector3 CameraShowing(IEnumerable<Vector3> points)
+    {
+        var rotation = Rotations.Euler(CameraEuler.X, CameraEuler.Y, CameraEuler.Z);
+        Vector3[] processors = [new(-1.5f, 2, ProcessorsBackZ), new(1.5f, 2, ProcessorsBackZ)];
+        var seen = points
+            .Concat(processors)
+            .Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))
+            .ToArray();
+
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var (side, top, bottom) = (slope * Aspect * ViewSide, slope * ViewTop, slope * ViewBottom);
+        var depth = MathF.Min(Depth(point => point.X, -side, side), Depth(point => point.Y, bottom, top));
+        var camera = new Vector3(Middle(point => point.X, -side, side), Middle(point => point.Y, bottom, top), depth);
+        return Vector3.Transform(camera, rotation);
+
+        // The two edges of the picture, each pushed in until it touches a point, meet at the nearest depth.
+        float Depth(Func<Vector3, float> across, float low, float high) =>
+            (seen.Min(p => across(p) - low * p.Z) - seen.Max(p => across(p) - high * p.Z)) / (high - low);
+
+        float Middle(Func<Vector3, float> across, float low, float high) =>
+            (seen.Min(p => across(p) - low * (p.Z - depth)) + seen.Max(p => across(p) - high * (p.Z - depth))) / 2;
+    }
+}
