@@ -54,7 +54,7 @@ public static class NodeTweens
         );
 
     /// <summary>Hops to a local position in arcs of the given height.</summary>
-    public static Tween TweenJump(this SceneNode node, Vector3 to, float height, int jumps, float seconds) =>
+    public static Tween TweenLocalJump(this SceneNode node, Vector3 to, float height, int jumps, float seconds) =>
         Tween.From(
             node,
             () => node.LocalPosition,
