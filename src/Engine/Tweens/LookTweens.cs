@@ -30,7 +30,7 @@ public static class LookTweens
     public static Tween TweenColor(this Material material, Color to, float seconds) =>
         Tween.Color(material, () => material.Color, to, seconds, value => material.Color = value);
 
-    public static Tween TweenFloat(this Material material, int property, float to, float seconds) =>
+    public static Tween TweenFloat(this Material material, string property, float to, float seconds) =>
         Tween.Float(
             material,
             () => material.GetFloat(property),
