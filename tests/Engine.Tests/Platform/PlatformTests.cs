@@ -1,0 +1,93 @@
+using static Engine.Testing.LoopbackServer;
+
+namespace Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void PreferencesSurviveARestart_AndADamagedFileCountsAsEmpty()
+    {
+        Preferences.SetInt("a=b\nc", -3);
+        _host.Relaunch(killed: true);
+        Assert.Equal(-3, Preferences.GetInt("a=b\nc"));
+
+        File.AppendAllText(Application.DataPath(Preferences.FileName), "\0garbage");
+        _host.Relaunch();
+        Assert.False(Preferences.HasKey("a=b\nc"));
+    }
+
+    [Theory]
+    [InlineData("../save.json")]
+    [InlineData("a/../../save.json")]
+    [InlineData("/etc/passwd")]
+    [InlineData(".")]
+    [InlineData("")]
+    public void NoNameLeadsOutOfTheDataDirectory(string name) =>
+        Assert.Throws<IOException>(() => Application.DataPath(name));
+
+    [Fact]
+    public void OnlyWebAndMailAddressesAreOpened()
+    {
+        foreach (
+            var url in new[] { "file:///bin/sh", "/bin/sh", "--help", "https://example.org/", "mailto:a@example.org" }
+        )
+            Application.OpenUrl(url);
+
+        Assert.Equal(["https", "mailto"], _host.Platform.Opened.Select(address => address.Scheme));
+    }
+
+    [Fact]
+    public void NotificationsComeOnlyWhileAway()
+    {
+        Notifications.Schedule(new("missed", "", Clock.Now.AddSeconds(1)));
+        _host.Run(2);
+        Assert.Empty(_host.Platform.Notifications);
+
+        Notifications.CancelAll();
+        Notifications.Schedule(new("hourly", "text", Clock.Now.AddHours(1)) { RepeatInterval = TimeSpan.FromHours(1) });
+        _host.StayAway(TimeSpan.FromHours(5.5));
+
+        Assert.Equal(["hourly|text"], _host.Platform.Notifications);
+        Assert.Equal(18, Assert.Single(Notifications.Scheduled).FireTime.Hour);
+    }
+
+    [Theory]
+    [InlineData("/hop", null, "landed")]
+    [InlineData("/missing", "HTTP 404", "")]
+    [InlineData("/away", "not allowed", "")]
+    [InlineData("/circle", "Too many redirects", "")]
+    public void RequestsFollowAcceptedRedirectsAndReportFailures(string path, string? error, string text)
+    {
+        using var server = new LoopbackServer(asked =>
+            asked switch
+            {
+                "/hop" => Reply.Redirect("/target"),
+                "/away" => Reply.Redirect("/forbidden"),
+                "/circle" => Reply.Redirect("/circle"),
+                "/target" or "/forbidden" => Reply.Ok("landed"),
+                _ => new(404, []),
+            }
+        );
+
+        var request = WebRequest.Get(server.Url + path, 60, address => address.AbsolutePath != "/forbidden");
+        _host.Frames();
+
+        Assert.Equal((text, error is null), (request.Text, request.Error is null));
+        Assert.Contains(error ?? "", request.Error ?? "");
+    }
+
+    [Fact]
+    public void ASilentServerEndsInATimeout()
+    {
+        using var server = new LoopbackServer(_ => null);
+
+        var request = WebRequest.Head(server.Url, 0.1f);
+        _host.Frames();
+
+        Assert.Equal("Request timeout", request.Error);
+    }
+}
