@@ -17,9 +17,10 @@ public sealed class ConsoleOverlay(CanvasRenderer renderer)
     public bool IsOpen { get; private set; }
 
     /// <summary>Reads the keyboard. Call it once a frame.</summary>
-    public void Update()
+    /// <param name="pressed">The keys that went down since the last frame, even if they are up again.</param>
+    public void Update(List<KeyboardKey> pressed)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F1))
+        if (pressed.Contains(KeyboardKey.F1) || IsOpen && pressed.Contains(KeyboardKey.Escape))
             IsOpen = !IsOpen;
         if (!IsOpen)
             return;
@@ -36,6 +37,8 @@ public sealed class ConsoleOverlay(CanvasRenderer renderer)
             Complete();
         if (IsStruck(KeyboardKey.Enter) || IsStruck(KeyboardKey.KpEnter))
             Submit();
+
+        bool IsStruck(KeyboardKey key) => pressed.Contains(key) || Raylib.IsKeyPressedRepeat(key);
     }
 
     public void Draw()
@@ -69,8 +72,6 @@ public sealed class ConsoleOverlay(CanvasRenderer renderer)
             pen.Y += text.Size.Y;
         }
     }
-
-    private static bool IsStruck(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
 
     private static Color ColorOf(LogLevel level) =>
         level switch

@@ -1,0 +1,72 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>What a phone would do, done with the desktop's means.</summary>
+internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, IDisposable
+{
+    private readonly SoundOutput _sound = new();
+
+    /// <summary>The files that the next picture goes to.</summary>
+    public Queue<string> Screenshots { get; } = [];
+
+    public override void Open(Uri address)
+    {
+        if (!TryStart(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }))
+            Debug.LogWarning($"Nothing on this system opens {address}");
+    }
+
+    public override void PlayHaptic(HapticKind kind)
+    {
+        var (strength, seconds) = kind switch
+        {
+            HapticKind.Selection or HapticKind.LightImpact => (0.15f, 0.03f),
+            HapticKind.MediumImpact => (0.45f, 0.08f),
+            _ => (0.7f, 0.2f),
+        };
+        if (Raylib.IsGamepadAvailable(0))
+            Raylib.SetGamepadVibration(0, strength, strength, seconds);
+    }
+
+    public override void PlaySound(AudioClip clip, float volume, float pitch) => _sound.Play(clip, volume, pitch);
+
+    // The texts go as separate arguments after the options, so nothing in them can become a command.
+    public override bool ShowNotification(string title, string text) =>
+        TryStart(
+            OperatingSystem.IsMacOS()
+                ? new ProcessStartInfo(
+                    "osascript",
+                    [
+                        "-e",
+                        "on run a",
+                        "-e",
+                        "display notification (item 2 of a) with title (item 1 of a)",
+                        "-e",
+                        "end run",
+                        "--",
+                        title,
+                        text,
+                    ]
+                )
+                : new ProcessStartInfo("notify-send", ["--app-name", productName, "--", title, text])
+        );
+
+    public override void TakeScreenshot(string file) => Screenshots.Enqueue(file);
+
+    public void Dispose() => _sound.Dispose();
+
+    private static bool TryStart(ProcessStartInfo start)
+    {
+        try
+        {
+            Process.Start(start)?.Dispose();
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Opens the system's window, having made sure that it can be opened.</summary>
+internal static unsafe class Display
+{
+    private static readonly Vector2 LargestDefaultSize = new(540, 960);
+
+    /// <exception cref="StartException">There is no display, or it has no OpenGL.</exception>
+    public static void Open(string title, Vector2? size)
+    {
+        if (OperatingSystem.IsLinux() && !CanReachXServer())
+            throw new StartException("There is no display to open a window on; --headless runs without one.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibLog);
+        Raylib.SetConfigFlags(
+            ConfigFlags.Msaa4xHint
+                | ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | ConfigFlags.HiddenWindow
+        );
+        var wanted = size ?? LargestDefaultSize;
+        Raylib.InitWindow((int)wanted.X, (int)wanted.Y, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static void FitMonitor()
+    {
+        const float ShareOfMonitor = 0.9f;
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        // macOS measures windows in scaled points already.
+        var scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
+        var size = Vector2.Round(LargestDefaultSize * MathF.Min(scale, room.Y * ShareOfMonitor / LargestDefaultSize.Y));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib goes on without a window and crashes, so ask the X server first.
+    private static bool CanReachXServer()
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libGL.so.1", out _))
+            return false;
+        // The connection stays open: a server resets itself when its last client leaves.
+        return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // No exception can pass through the native code, which is about to crash.
+            Console.Out.WriteLine(new LogEntry(LogLevel.Error, "The display cannot open an OpenGL 3.3 window."));
+            Environment.Exit(1);
+        }
+        if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
+            Debug.LogError(message);
+    }
+}

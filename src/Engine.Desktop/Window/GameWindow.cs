@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>The window, and the loop that runs a host in it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float WidestShape = 3 / 4f;
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
+    private static readonly Raylib_cs.Color MarginColor = new(24, 22, 38);
+
+    private readonly WindowInput _input = new();
+    private readonly DesktopPlatform _platform;
+    private readonly PictureCache _pictures;
+    private readonly WorldRenderer _world;
+    private readonly CanvasRenderer _canvas;
+    private readonly ConsoleOverlay _console;
+    private readonly List<KeyboardKey> _pressedKeys = [];
+    private readonly Action _draw;
+
+    /// <param name="size">In pixels; without one the window is 9:16 and fits the monitor.</param>
+    /// <exception cref="StartException">No window can be opened.</exception>
+    public GameWindow(string title, Vector2? size)
+    {
+        Display.Open(title, size);
+        _platform = new DesktopPlatform(title);
+        _pictures = new PictureCache();
+        _world = new WorldRenderer(_pictures);
+        _canvas = new CanvasRenderer(_pictures, _world.TextureOf);
+        _console = new ConsoleOverlay(_canvas);
+        _draw = Draw;
+    }
+
+    private static Vector2 WindowSize =>
+        new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    /// <summary>The part of the window that the game fills.</summary>
+    private static Rect Column
+    {
+        get
+        {
+            var width = MathF.Min(WindowSize.X, MathF.Ceiling(WindowSize.Y * WidestShape));
+            return new Rect(MathF.Floor((WindowSize.X - width) / 2), 0, width, WindowSize.Y);
+        }
+    }
+
+    /// <summary>Options for a host that lives in this window.</summary>
+    public HostOptions Connect(HostOptions options) =>
+        options with
+        {
+            Input = _input,
+            Platform = _platform,
+            ScreenSize = Column.Size,
+        };
+
+    /// <summary>Runs frames until the window is closed or the host is asked to quit.</summary>
+    public void Run(Host host)
+    {
+        while (!host.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            var start = Stopwatch.GetTimestamp();
+            RunFrame(host);
+            var length = host.IsPaused ? MinimisedFrame : TimeSpan.FromSeconds(1.0 / Math.Max(host.TargetFrameRate, 1));
+            // Raylib's own limiter spins.
+            if (length - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
+    }
+
+    /// <summary>Takes in the system's events, then runs and shows one frame.</summary>
+    public void RunFrame(Host host)
+    {
+        _input.Gather(Raylib.PollInputEvents, Column);
+        ReadKeys();
+        if (Raylib.IsWindowMinimized())
+            host.Pause();
+        else
+        {
+            host.ScreenSize = Column.Size;
+            host.Resume();
+        }
+        host.RunFrame(_draw);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _pictures.Dispose();
+        _platform.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void ReadKeys()
+    {
+        _pressedKeys.Clear();
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
+            _pressedKeys.Add(key);
+        if (_pressedKeys.Contains(KeyboardKey.Escape) && !_console.IsOpen)
+            _input.PressBack();
+        _console.Update(_pressedKeys);
+    }
+
+    private void Draw()
+    {
+        var (window, column) = (WindowSize, Column);
+        if (!Camera.Live.Any(static camera => camera is { Target: null, Background: not null }))
+            Raylib.ClearBackground(MarginColor);
+        _world.Draw(column);
+
+        Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, window.X, window.Y, 0, -1, 1));
+        _canvas.Origin = column.Min;
+        _canvas.Draw();
+        _console.Draw();
+        Raylib.DrawRectangleV(Vector2.Zero, window with { X = column.X }, MarginColor);
+        Raylib.DrawRectangleV(new Vector2(column.Max.X, 0), window with { X = window.X - column.Max.X }, MarginColor);
+        Rlgl.DrawRenderBatchActive();
+
+        while (_platform.Screenshots.TryDequeue(out var file))
+            Screenshot.Save(file);
+        Raylib.SwapScreenBuffer();
+    }
+}

@@ -1,0 +1,210 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws what the scene's cameras see: shadows and reflections first, then textures, then the screen.</summary>
+internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
+{
+    private const int FramesBetweenSweeps = 240;
+    private const int SurroundingsSize = 64;
+
+    // Only the window is multisampled, so a texture is drawn larger and smoothed as it is shown.
+    private const int TextureOversampling = 2;
+
+    private static readonly Sunlight DefaultSun = new();
+    private static readonly Vector3 DefaultToSun = Vector3.Normalize(new Vector3(0.4f, 0.8f, -0.5f));
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
+    private readonly GpuCache<RenderTexture, RenderTexture2D> _targets = new(
+        target => LoadTarget(target.Width * TextureOversampling, target.Height * TextureOversampling),
+        Raylib.UnloadRenderTexture
+    );
+
+    // Never swept: there are few, and compiling one again would make the picture stutter.
+    private readonly GpuCache<SurfaceProgram.Variant, SurfaceProgram> _programs = new(
+        SurfaceProgram.Compile,
+        program => program.Dispose()
+    );
+    private readonly Batcher _batcher = new();
+    private readonly ShadowMap _shadows = new();
+    private readonly FlatPainter _flats = new(pictures);
+    private readonly RenderTexture2D _surroundings = LoadTarget(SurroundingsSize, SurroundingsSize);
+    private readonly List<Camera> _cameras = [];
+    private (ReflectionProbe? Probe, int Version) _photographed;
+    private int _frame;
+
+    public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
+
+    /// <param name="area">The screen's place in the window, in pixels from the bottom left.</param>
+    public void Draw(Rect area)
+    {
+        _cameras.Clear();
+        for (var i = 0; i < Camera.Live.Count; i++)
+            _cameras.Add(Camera.Live[i]);
+        _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        var main = _cameras.Exists(static camera => camera.Target is null) ? Camera.Main : null;
+
+        Rlgl.EnableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var shadowed = Sunlight.Current is { CastsShadows: true } ? main : null;
+        if (shadowed is not null)
+            _shadows.Draw(Sunlight.Current!, shadowed, _meshes);
+        PhotographSurroundings();
+        foreach (var camera in _cameras)
+            if (camera.Target is { } target)
+                DrawInto(_targets[target], ViewpointOf(camera), camera.Background ?? Color.Clear);
+        foreach (var camera in _cameras)
+            if (camera.Target is null)
+                DrawView(ViewpointOf(camera), area, camera.Background, camera == shadowed);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthTest();
+
+        if (++_frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _targets.Dispose();
+        _programs.Dispose();
+        _shadows.Dispose();
+        Raylib.UnloadRenderTexture(_surroundings);
+    }
+
+    private static Viewpoint ViewpointOf(Camera camera) => new(camera.View, camera.Projection, camera.LayerMask);
+
+    private static RenderTexture2D LoadTarget(int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        Rlgl.EnableFramebuffer(target.Id);
+        Clear(Color.Clear);
+        Rlgl.DisableFramebuffer();
+        return target;
+    }
+
+    private static void Clear(Color color) =>
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(color.R, color.G, color.B, 1) * color.A));
+
+    private static void Bind(int unit, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(unit);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    // Nothing stands above a line seen from on high, so one wide look down holds all that metal can mirror.
+    private void PhotographSurroundings()
+    {
+        if (ReflectionProbe.Current is not { } probe || _photographed == (probe, probe.Version))
+            return;
+        _photographed = (probe, probe.Version);
+        var view = Matrix4x4.CreateLookToLeftHanded(probe.Node.Position, -Vector3.UnitY, Vector3.UnitZ);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(140), 1, 0.3f, 200);
+        DrawInto(_surroundings, new Viewpoint(view, projection, probe.LayerMask), Color.Clear);
+    }
+
+    private void DrawInto(RenderTexture2D target, in Viewpoint viewpoint, Color background)
+    {
+        Rlgl.EnableFramebuffer(target.Id);
+        var area = new Rect(0, 0, target.Texture.Width, target.Texture.Height);
+        DrawView(viewpoint, area, background, shadowed: false, mirroring: target.Id != _surroundings.Id);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawView(in Viewpoint viewpoint, Rect area, Color? background, bool shadowed, bool mirroring = true)
+    {
+        if (!Collect(viewpoint) && background is null)
+            return;
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (background is { } color)
+            Clear(color);
+        else
+            Gl.Clear(Gl.DepthBufferBit);
+
+        Bind(SurfaceProgram.ShadowUnit, _shadows.Texture);
+        Bind(SurfaceProgram.SurroundingsUnit, mirroring ? _surroundings.Texture.Id : Rlgl.GetTextureIdDefault());
+        SurfaceProgram? inUse = null;
+        foreach (var batch in _batcher.InOrder())
+        {
+            var (key, mesh) = (batch.Key, _meshes[batch.Key.Mesh]);
+            var program = _programs[new(key.Shader, key.Texture is not null, mesh.HasMetal)];
+            if (program != inUse)
+                Use(inUse = program, viewpoint, area, shadowed);
+            if (key.Texture is not null)
+                BindMainTexture(program, key.Texture);
+            SetTransparent(key.Shader.Blend != Blend.Opaque);
+            mesh.Draw(batch);
+        }
+        SetTransparent(true);
+        _flats.Draw(viewpoint, area.Height);
+        Rlgl.EnableDepthMask();
+    }
+
+    private bool Collect(in Viewpoint viewpoint)
+    {
+        _batcher.Clear();
+        var (renderers, any) = (Renderer.Live, false);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (!viewpoint.Sees(renderers[i]))
+                continue;
+            any = true;
+            if (renderers[i] is not MeshRenderer renderer)
+                _flats.Add(renderers[i], viewpoint);
+            else if (renderer.Mesh is { } mesh)
+                _batcher.Add(renderer, mesh, viewpoint);
+        }
+        return any;
+    }
+
+    private void Use(SurfaceProgram program, in Viewpoint viewpoint, Rect area, bool shadowed)
+    {
+        var sun = Sunlight.Current ?? DefaultSun;
+        program.Use(viewpoint);
+        program.Set("uTime", Time.Elapsed % 3600);
+        program.Set("uViewport", new Vector4(area.X, area.Y, area.Width, area.Height));
+        program.Set("uToSun", sun == DefaultSun ? DefaultToSun : -sun.Node.Forward);
+        program.Set("uSunColor", sun.Color);
+        program.Set("uSkyColor", sun.SkyColor);
+        program.Set("uGroundColor", sun.GroundColor);
+        program.Set("uToShadow", _shadows.FromWorld);
+        program.Set("uShadowTexel", _shadows.TexelSize);
+        program.Set("uShadowStrength", shadowed ? 1f : 0f);
+        program.Set("uShadowMap", SurfaceProgram.ShadowUnit);
+        program.Set("uSurroundings", SurfaceProgram.SurroundingsUnit);
+    }
+
+    private void BindMainTexture(SurfaceProgram program, Sprite sprite)
+    {
+        const float Pixels = 160;
+        var picture = pictures.Get(sprite, sprite.Size * (Pixels / MathF.Max(sprite.Size.X, sprite.Size.Y)));
+        Bind(SurfaceProgram.MainTextureUnit, picture.Texture.Id);
+        program.Set("uMainTextureArea", new Vector4(picture.Uv.X, picture.Uv.Y, picture.Uv.Width, picture.Uv.Height));
+    }
+
+    private static void SetTransparent(bool transparent)
+    {
+        if (transparent)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void Sweep()
+    {
+        _meshes.Sweep();
+        _targets.Sweep();
+        _batcher.Sweep();
+        _shadows.Sweep();
+        _flats.Sweep();
+    }
+}
