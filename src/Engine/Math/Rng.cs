@@ -28,6 +28,18 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>Every orientation is as likely as any other.</summary>
+    public static Quaternion Rotation
+    {
+        get
+        {
+            var share = Value;
+            var first = Profile.Direction(360 * Value) * MathF.Sqrt(share);
+            var second = Profile.Direction(360 * Value) * MathF.Sqrt(1 - share);
+            return new(first.X, first.Y, second.X, second.Y);
+        }
+    }
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>An empty range gives <paramref name="min"/>.</summary>

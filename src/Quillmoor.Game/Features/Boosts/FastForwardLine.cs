@@ -1,0 +1,36 @@
+namespace Quillmoor.Game;
+
+/// <summary>One line of the fast-forward dialog, paid with diamonds or with an ad.</summary>
+public class FastForwardLine : SceneComponent
+{
+    public Image? Icon;
+    public Text DescriptionText = null!;
+    public Image CurrencyImage = null!;
+    public bool IsAd;
+    public HCPurchaseButton ButtonBuy = null!;
+    public AdButton Adbutton = null!;
+    public int SecondsFastForward;
+
+    public void Init()
+    {
+        CustomButton button = IsAd ? Adbutton : ButtonBuy;
+        button.OnButtonClicked -= OnButtonBuyClicked;
+        button.OnButtonClicked += OnButtonBuyClicked;
+        SetSeconds(SecondsFastForward);
+    }
+
+    public void SetSeconds(int seconds)
+    {
+        SecondsFastForward = seconds;
+        DescriptionText.Content = seconds + " seconds";
+    }
+
+    public void OnButtonBuyClicked()
+    {
+        IdleManagerBase.Instance.FastForward(SecondsFastForward);
+        IdleManagerBase.Instance.SaveGame();
+        IdleUI.Instance.PopUpFastForward.Node.Active = false;
+    }
+
+    protected override void OnStart() => Init();
+}

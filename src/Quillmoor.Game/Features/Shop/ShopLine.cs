@@ -1,0 +1,119 @@
+namespace Quillmoor.Game;
+
+/// <summary>One diamond pack of the shop, with its perk, its rebate and its buy button.</summary>
+public class ShopLine : SceneComponent
+{
+    public PurchasingObjects _product;
+    public StoreButton _storeButton = null!;
+    public Image HCIconImage = null!;
+    public Image HCCurrencyPicto = null!;
+    public Text AmountText = null!;
+    public Text RebateAmountText = null!;
+    public Text SaleText = null!;
+    public Text IAPName = null!;
+    public SceneNode PerksRoot = null!;
+    public Image PerkIcon = null!;
+    public Text PerkName = null!;
+    public SceneNode DiscountRoot = null!;
+    public SceneNode TimerRoot = null!;
+    public Text TimerText = null!;
+    public int ShopLineIndex;
+    public ShopLinePricing pricing = new();
+    public IAPPackData datas = new();
+
+    private int _tempPrice;
+
+    private static IdleManagerBase Manager => IdleManagerBase.Instance;
+
+    private PopUpMoreHardCurrency Shop => Node.GetInParent<PopUpMoreHardCurrency>()!;
+
+    /// <summary>True when the line cannot be filled.</summary>
+    public bool CheckErrors()
+    {
+        if (!Manager.UseIAP)
+            Debug.Log("The project don't use IAPs");
+        else if (Shop.ShopAmounts.Count == 0)
+            Debug.LogError("The project use IAPs, but no IAPs pricing were founds");
+        else
+            return false;
+        return true;
+    }
+
+    public void Init()
+    {
+        if (CheckErrors())
+            return;
+        pricing = Shop.ShopAmounts[ShopLineIndex];
+        datas = Manager.PacksDatas[ShopLineIndex];
+        _tempPrice = pricing.GetAmount();
+
+        HCCurrencyPicto.Sprite = Manager.HardCurrencyIcon;
+        AmountText.Content = "x" + _tempPrice;
+        IAPName.Content = datas.Name;
+        HCIconImage.Sprite = datas.Icon;
+        ShowRebate();
+        ShowPerk();
+        _storeButton.Init(_product, null, OnPurchase, OnFail);
+    }
+
+    public void OnPurchase(IAPProduct product)
+    {
+        Checkout.Grant(datas.Name, _tempPrice, datas.Perk);
+        Shop.ShowIAPConfirmationPopUp(_tempPrice, true, datas.Perk);
+        Shop.CloseAfterPurchase();
+    }
+
+    public void OnFail() => Checkout.ReportFailure();
+
+    public void UpdateRebateTimer()
+    {
+        if (InternetTime.Instance.GetInternetTime() is not { } now)
+            return;
+        if (now <= pricing.EndDate)
+        {
+            TimerText.Content = "Ends in " + ClockText.HoursMinutesSeconds(pricing.EndDate - now);
+            return;
+        }
+        pricing.Rebate = 0;
+        Init();
+    }
+
+    public void OnDescriptionButtonClicked() => EnableDescriptionPanel();
+
+    public void EnableDescriptionPanel()
+    {
+        if (Manager.GetPerkDefinition(datas.Perk) is not { } perk)
+            return;
+        IdleUI.Instance.ShowMessage(
+            $"<color=red>{perk.Name}</color>",
+            perk.Description,
+            "Thanks!",
+            null,
+            perk.Icon,
+            null
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (TimerRoot.Active)
+            UpdateRebateTimer();
+    }
+
+    private void ShowRebate()
+    {
+        RebateAmountText.Node.Active = DiscountRoot.Active = TimerRoot.Active = pricing.Rebate > 0;
+        RebateAmountText.Content = pricing.AmountBase.ToString();
+        SaleText.Content = $"+{pricing.Rebate}%\nFREE!";
+    }
+
+    private void ShowPerk()
+    {
+        var definition = Manager.GetPerkDefinition(datas.Perk);
+        PerksRoot.Active = definition is not null;
+        if (definition is null)
+            return;
+        PerkName.Content = definition.LabelFor(datas.Perk);
+        PerkIcon.Sprite = definition.Icon;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// The base of every dialog. It is open while its node is active: registered with the HUD and drawn above the others.
+/// </summary>
+public class PopUp : SceneComponent
+{
+    protected override void OnEnable()
+    {
+        IdleUI.Instance.RegisterPopup(this);
+        Node.MoveToLast();
+    }
+
+    protected override void OnDisable() => IdleUI.Instance.UnRegisterPopup(this);
+
+    public virtual void CloseWithBackButton() => Close();
+
+    public virtual void Close()
+    {
+        if (CanBeClosed())
+            Node.Active = false;
+    }
+
+    /// <summary>False while closing would take away what the tutorial points at.</summary>
+    public bool CanBeClosed()
+    {
+        if (TutorialManager.ActiveStep is not { } step)
+            return true;
+        if (step.TargetObject is { } area)
+            return Holds(area);
+        if (step.ButtonTarget.Exists())
+            return !Holds(step.ButtonTarget.Node);
+        return this is not PopUpUpgrades list || list.FindLine(step.UpgradeTarget) == null;
+    }
+
+    private bool Holds(SceneNode node) => node.GetInParent<PopUp>() == this;
+}
