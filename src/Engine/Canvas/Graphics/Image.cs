@@ -32,6 +32,8 @@ public sealed class Image : Graphic
     public float Corner;
 
     public FillMode Fill;
+
+    /// <summary>Fits the sprite inside the rectangle undistorted, and shows nothing while there is none.</summary>
     public bool PreserveAspect;
 
     /// <summary>Shows the sprite's shape in plain <see cref="Graphic.Color"/>.</summary>
@@ -108,8 +110,10 @@ public sealed class Image : Graphic
     private Rect ShownArea()
     {
         var area = Rect.Area;
-        if (!PreserveAspect || Sprite is null)
+        if (!PreserveAspect || Texture is not null)
             return area;
+        if (Sprite is null)
+            return default;
         var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
         var min = area.Center - size / 2;
         return new Rect(min.X, min.Y, size.X, size.Y);

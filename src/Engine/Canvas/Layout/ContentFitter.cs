@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Sizes a rectangle to its text, or to the children of its layout group.</summary>
+/// <summary>Sizes a rectangle to the children of its layout group, to its text or to what it scrolls.</summary>
 public sealed class ContentFitter : SceneComponent
 {
     public bool Horizontal;
@@ -16,6 +16,8 @@ public sealed class ContentFitter : SceneComponent
             wanted = group.PreferredSize;
         else if (Node.Get<Text>() is { } text)
             wanted = text.Measure(Horizontal ? float.PositiveInfinity : size.X);
+        else if (Node.Get<ScrollView>() is { } view)
+            wanted = view.Content.Size;
         else
             return;
 

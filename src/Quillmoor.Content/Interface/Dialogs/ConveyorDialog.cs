@@ -1,0 +1,34 @@
+namespace Quillmoor.Content;
+
+/// <summary>The template of the offer of the next conveyor.</summary>
+internal static class ConveyorDialog
+{
+    public static PopUpConveyor Build()
+    {
+        var frame = new DialogFrame(null, "PopUpConveyor");
+        var dialog = frame.Node.Add<PopUpConveyor>();
+        dialog.TitleText = frame.Title;
+        (dialog.CheckGreen, dialog.ClassicTextColor) = (Theme.DeepGreen, Theme.Ink);
+        (dialog.CheckSprite, dialog.LockerSprite) = (Art.Get("shape-check"), Art.Get("shape-lock"));
+        frame.CloseButton(dialog.OnCloseButtonClicked);
+
+        dialog.ConveyorPicto = frame.Body.Showcase(null);
+        (dialog.Condition1Image, dialog.Condition1Text, dialog.Condition1FillBar, dialog.Condition1FillBar2) =
+            Condition(frame.Body);
+        (dialog.Condition2Image, dialog.Condition2Text, dialog.Condition2FillBar1, dialog.Condition2FillBar2) =
+            Condition(frame.Body);
+        dialog.UnlockButton = frame.Body.PurchaseButton("Unlock", height: 170);
+        dialog.CurrencyImage = dialog.UnlockButton.CurrencyImage!;
+        return dialog;
+    }
+
+    private static (Image Icon, Text Text, Image Fill, Image PaleFill) Condition(UiRect body)
+    {
+        const float Width = 660;
+        var card = body.Card(height: 150);
+        var icon = card.Picture(null, 80).At(Alignment.Left, 76, 0);
+        var text = card.Label("", 40, Width).Aligned(Alignment.Left).Docked(Alignment.Right, -36, 28);
+        var bar = card.ProgressBar(Width, 40).Docked(Alignment.Right, -36, -30);
+        return (icon, text, bar.Fill, bar.PaleFill);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quillmoor.Content;
+
+/// <summary>
+/// What every dialog is built in: the dimmed world and a card that pops in, with a title band above a column that
+/// grows with what is put in it. Keep the column under about 1450 units; longer things go in a list.
+/// </summary>
+public sealed class DialogFrame
+{
+    public const float BodyWidth = 840;
+
+    private const float CardWidth = 940;
+    private const float CardCorner = 56;
+    private const float BandHeight = 150;
+
+    /// <param name="parent">The root of the dialogs; none makes a template, whose copies open at once.</param>
+    /// <param name="bandColor">Blue unless given.</param>
+    public DialogFrame(SceneNode? parent, string name, string title = "", Color? bandColor = null)
+    {
+        Node = parent is null ? SceneNode.Template(name) : new SceneNode(name, parent) { Active = false };
+        Panel = Node.Rect.Stretched().Veil(Theme.Veil).Named("Panel");
+        Card = Panel
+            .Panel(Theme.Cream, CardWidth, corner: CardCorner)
+            .Named("Card")
+            .Bevelled(Theme.DeepSand, 16)
+            .Tinted(ColorId.UIBG, ColorId.BGBevel)
+            .AsColumn(0)
+            .PoppingIn();
+
+        var color = bandColor ?? Theme.Of(ColorId.PopupTitle);
+        Band = Card.Panel(color, CardWidth, BandHeight, CardCorner, "shape-band")
+            .Named("Band")
+            .Bevelled(color.Darken(0.3f));
+        Band.Panel(Color.White.WithAlpha(0.16f), corner: CardCorner - 12)
+            .Stretched(new Edges(14, 12, 14, BandHeight * 0.52f));
+        Title = Band.Heading(title, 66, CardWidth - 260).Named("Title");
+        Body = Card.Box("Body", CardWidth).AsColumn(32, new Edges(0, 44, 0, 60));
+    }
+
+    /// <summary>The dialog's own node, inactive until shown.</summary>
+    public SceneNode Node { get; }
+
+    /// <summary>The veil with the card on it: everything that the frame shows.</summary>
+    public Image Panel { get; }
+
+    public Image Card { get; }
+
+    public Image Band { get; }
+
+    public Text Title { get; }
+
+    public UiRect Body { get; }
+
+    /// <param name="close">What a tap does, unless the dialog's rules bind the button themselves.</param>
+    /// <param name="delayed">The button appears only after a moment.</param>
+    public CustomButton CloseButton(CustomButton.ButtonclickedDelegate? close = null, bool delayed = false)
+    {
+        var button = Card.PictureButton("shape-close", 116, 116)
+            .Named("Close")
+            .Floating()
+            .At(Alignment.TopRight, -40, -34);
+        if (delayed)
+            button.Node.Add<CloseButtonAppear>();
+        return close is null ? button : button.Calls(close);
+    }
+
+    /// <summary>A list for a dialog that is little else: it runs almost from the band to the card's lower edge.</summary>
+    public ScrollView List(float maxHeight)
+    {
+        var column = Body.Node.Require<VerticalLayout>();
+        (column.Padding, column.Spacing) = (new Edges(0, 26, 0, 34), 12);
+        return Body.List(maxHeight);
+    }
+
+    /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>
+    public Text StatusLine() => Card.Heading("", 40).Named("Status").Floating().Docked(Alignment.Bottom, 0, -90);
+
+    /// <summary>A hidden sheet over the whole screen, outside <see cref="Panel"/>, for the flash of a restart.</summary>
+    public Image Fade() => Node.Rect.Veil(Color.Clear).Named("Fade").Hidden();
+}
