@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using Engine.Desktop;
+using Quillmoor.Game;
 
 namespace Quillmoor;
 
 internal static class Program
 {
-    public const string ProductName = "Quillmoor";
+    public const string ProductName = GameScene.ProductName;
 
     private static volatile bool _inputEnded;
 
@@ -33,7 +34,7 @@ internal static class Program
             Seed = options.Seed,
             ProductName = ProductName,
             Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
-            IsStartedUp = () => true,
+            IsStartedUp = () => IdleManagerBase.IsGameInitialized,
         };
         if (options.Headless)
         {
@@ -62,7 +63,7 @@ internal static class Program
         using var host = new Host(hostOptions);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        host.LoadScene(() => DemoScene.Build());
+        host.LoadScene(() => GameScene.Build(options.Game));
         new Thread(ReadCommands) { IsBackground = true }.Start();
         runFrames(host);
         host.Quit();

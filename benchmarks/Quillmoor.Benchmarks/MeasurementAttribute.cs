@@ -1,0 +1,8 @@
+namespace Quillmoor.Benchmarks;
+
+/// <summary>Makes a public static method without parameters a measurement that can be run by name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class MeasurementAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

@@ -1,0 +1,80 @@
+namespace Quillmoor.Content;
+
+/// <summary>The switches and timers that the game ships with. A live configuration may change any of them.</summary>
+internal static class ShippedSettings
+{
+    public static void Apply(GameManager manager)
+    {
+        Economy.Apply(manager);
+        Basics(manager);
+        Bonuses(manager);
+        Boosts(manager);
+        Offers(manager);
+        Progression(manager);
+    }
+
+    private static void Basics(GameManager manager)
+    {
+        manager.UseBackButton = true;
+        manager.HoldForMultiplePurchase = true;
+        manager.AggregateGains = true;
+        manager.InifiniteBar = false;
+        manager.HardCurrencyIcon = Art.Get("diamond");
+        manager.AndroidNotifsColor = Color.Hex(0xff9f2e);
+
+        // Only read when a configuration switches XP over to time, which needs all three.
+        manager.MinSecondsToLevelUp = 40;
+        manager.MaxSecondsToLevelUp = 600;
+        manager.MaxSecondsToLevelUpThreshold = 40;
+    }
+
+    private static void Bonuses(GameManager manager)
+    {
+        manager.BonusMinDelay = 40;
+        manager.BonusMaxDelay = 70;
+        manager.UseFriendlyPopUps = true;
+        manager.UseHCInPopUpBonus = true;
+
+        // The line rewrites the time scale each frame, and only the factory's own speed bonus survives that.
+        manager.OverrideSpeedBonus = true;
+        manager.SpeedBonusMultiplier = 2.5f;
+        manager.SpeedBonusTime = 30;
+        manager.XPBonusMultiplier = 3;
+        manager.XPBonusTime = 40;
+        manager.NewFactoryBonusBase = 500;
+    }
+
+    private static void Boosts(GameManager manager)
+    {
+        manager.UseTimeMultiplierPopUp = true;
+        manager.TimeExtensions = [300, 600, 900, 1800];
+        manager.multiplierHCbonus = 10;
+        manager.multiplierCooldownHours = 8;
+
+        manager.AutoTapAddTime = true;
+        manager.AutoTapTimeExtensions = [120, 180, 300, 600];
+        manager.autoTapHCBonusValue = 10;
+        manager.autoTapCooldownHours = 8;
+
+        manager.UseAdFastForwardLine = true;
+    }
+
+    private static void Offers(GameManager manager)
+    {
+        manager.UseIAP = true;
+        manager.EnableStarterPack = true;
+        manager.MinimumStarterPopUpShowingMinutes = 20;
+        manager.StarterPopUpDelayHour = 24;
+        manager.StarterPromoValues = [20, 30, 50];
+        manager.UseWheel = true;
+        manager.UseRVDailyBonus = true;
+    }
+
+    private static void Progression(GameManager manager)
+    {
+        manager.UseScenePrestige = true;
+        manager.PrestigeTutorialIndex = TutorialId.Prestige;
+        manager.UseTimedMissionAfterLevel = 11;
+        manager.VIPOrderLevelThreshold = 13;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quillmoor.Testing;
+
+/// <summary>The circumstances in which a <see cref="TestGame"/> is launched.</summary>
+public sealed record TestSetup
+{
+    /// <summary>Overrides shipped settings at every launch, before the first hook runs.</summary>
+    public Action<GameManager>? Settings { get; init; }
+
+    /// <summary>The text of the save file that the first launch finds.</summary>
+    public string? SaveText { get; init; }
+
+    public TrustedTime TrustedTime { get; init; }
+
+    public string? ConfigUrl { get; init; }
+
+    public TimeZoneInfo? Zone { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    public int Seed { get; init; } = 1;
+}
