@@ -10,7 +10,7 @@ internal static class PrestigeDialogs
     {
         manager.PrestigePopUpImage = Art.Get("prestige");
         manager.PrestigeExplicationPopUpText =
-            "Start over from the first factory and earn more, forever. You keep your diamonds, and every factory you own adds to the bonus.";
+            "Start over and earn more, forever!\nYou keep your diamonds, and every factory you own adds to the bonus.";
 
         var frame = new DialogFrame(parent, "PopUpPrestige", "Prestige", Theme.Orange);
         var dialog = frame.Node.Add<PopUpPrestige>();

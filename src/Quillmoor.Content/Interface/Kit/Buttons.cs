@@ -81,7 +81,13 @@ public static class Buttons
             float depth = Math.Clamp(height * 0.1f, 8, 14);
             float corner = MathF.Min(36, height * 0.3f);
             var face = parent
-                .Panel(Theme.Of(style.Face), width, height, corner, "shape-face")
+                .Panel(
+                    Theme.Of(style.Face),
+                    width,
+                    height,
+                    corner,
+                    style == ButtonStyle.White ? "shape-rounded" : "shape-face"
+                )
                 .Named(typeof(T).Name)
                 .Bevelled(Theme.Of(style.Bevel), depth)
                 .Sinking(depth - 3);
@@ -154,5 +160,5 @@ public static class Buttons
         return face;
     }
 
-    private static float Margin(float width) => Math.Clamp(width * 0.12f, 24, 64);
+    private static float Margin(float width) => Math.Clamp(width * 0.15f, 28, 64);
 }

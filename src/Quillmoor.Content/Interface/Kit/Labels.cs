@@ -38,7 +38,7 @@ public static class Labels
             parent
                 .Panel(color, corner: size)
                 .Named("Sticker")
-                .AsRow(0, new Edges(size * 0.6f, size * 0.16f))
+                .AsRow(0, new Edges(size * 0.65f, size * 0.26f))
                 .Heading(content, size)
                 .Snug();
     }
