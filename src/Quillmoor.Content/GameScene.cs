@@ -18,7 +18,7 @@ public static class GameScene
     private static void BuildServices(GameOptions options)
     {
         Resources.Register(IAPConfiguration.ResourcePath, StoreProducts.Create);
-        FalvaneSDK.Initialize(null);
+        FalvaneSDK.Initialize(PublisherSheets.Build());
         MainThreadDispatcher.Initialize();
 
         var services = new SceneNode("Services");

@@ -39,7 +39,7 @@ public partial struct HugeNumber
         WithoutNegativeZero(Math.Floor(mantis * 10) / 10).ToString(CultureInfo.InvariantCulture)
         + ExponentString(exponent);
 
-    /// <summary>Grouped digits with up to <paramref name="powers"/> thousands spelled out: "5,200k".</summary>
+    /// <summary>Grouped digits with up to <paramref name="powers"/> thousands spelled out: "5,200,000k".</summary>
     public readonly string ToLongString(int powers)
     {
         double digits = mantis;

@@ -31,7 +31,7 @@ public class HugeNumberTests
 
     [Theory]
     [InlineData("12.345678#2", "12,345,678")]
-    [InlineData("5.2#3", "5,200k")]
+    [InlineData("5.2#3", "5,200,000k")]
     [InlineData("1.5#1", "1,500")]
     [InlineData("1.5#0", "1")]
     [InlineData("-123#1", "-123,000")]

@@ -1,0 +1,170 @@
+namespace Quillmoor.Content;
+
+/// <summary>The publisher kit's local screens, on a canvas of their own above everything else.</summary>
+internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
+{
+    private const int AboveTheGame = 100;
+    private const float TextWidth = 780;
+
+    public bool IsOpen => Top is not null;
+
+    private Sheet? Top
+    {
+        get
+        {
+            for (int i = Node.Children.Count - 1; i >= 0; i--)
+            {
+                if (Node.Children[i].Active)
+                    return Node.Children[i].Get<Sheet>();
+            }
+            return null;
+        }
+    }
+
+    public static PublisherSheets Build()
+    {
+        var node = new SceneNode("PublisherSheets");
+        node.Add<CanvasScaler>();
+        node.Add<Canvas>().SortOrder = AboveTheGame;
+        return node.Add<PublisherSheets>();
+    }
+
+    public void ShowVideo(string placement, Action<bool> watched)
+    {
+        var node = new SceneNode($"Video {placement}", Node) { Active = false };
+        var sheet = node.Add<Sheet>(sheet => sheet.Report = watched);
+        var screen = node.Rect.Stretched().Veil(Theme.Night);
+        screen.SunRays(1700, Theme.Purple.WithAlpha(0.3f)).At(0, 330);
+        screen.Sticker("STAND-IN VIDEO", Theme.Purple, 40).Node.Parent!.Rect.At(Alignment.Top, 0, -150);
+        screen.Picture("foreman", 440).At(0, 330).Pulsing(1.05f);
+        screen.Heading("Tea break!", 96).At(0, 10);
+        screen.Paragraph("No real advert plays here.\nYour reward is on its way.", 46).Tinted(Color.White).At(0, -140);
+
+        var dial = screen.Disc(Theme.Ink, 240).At(0, -400);
+        node.Add<VideoCountdown>(countdown =>
+        {
+            countdown.Sheet = sheet;
+            countdown.Ring = dial.Ring(Theme.Gold, 240);
+            countdown.Number = dial.Heading("", 110, 160);
+        });
+        screen.Button("Skip", width: 340, height: 120).At(Alignment.Bottom, 0, 240).Calls(() => sheet.Finish(false));
+        screen.Note("Skipping gives no reward.", 34).Tinted(Theme.Grey).At(Alignment.Bottom, 0, 120);
+        node.Active = true;
+    }
+
+    public void ShowPurchase(IAPProductDefinition product, Action<bool> confirmed)
+    {
+        Open(
+            "Practice Store",
+            Theme.Pink,
+            confirmed,
+            (body, sheet) =>
+            {
+                body.Showcase(PictureOf(product.Product), 260);
+                body.Label(product.Title, 58);
+                body.Paragraph(product.Description, 40, TextWidth);
+                body.Sticker(product.Price, Theme.Orange, 54);
+                body.Paragraph("This store is a stand-in: no money is charged.", 34, TextWidth).Tinted(Theme.SoftInk);
+                Choice(body, sheet, "Cancel", "Confirm", ButtonStyle.Green);
+            }
+        );
+    }
+
+    public void ShowPrivacyMenu(Action<bool> deleteData)
+    {
+        Open(
+            "Privacy",
+            Theme.Blue,
+            asked => ConfirmDeletion(asked, deleteData),
+            (body, sheet) =>
+            {
+                body.Picture("privacy", 240);
+                body.Paragraph(
+                    "Your save and a record of what happens in the game stay on this computer. Neither is sent anywhere.",
+                    42,
+                    TextWidth
+                );
+                Choice(body, sheet, "Back", "Delete my data", ButtonStyle.Orange);
+            }
+        );
+    }
+
+    public void ShowSupport()
+    {
+        Open(
+            "Support",
+            Theme.Blue,
+            _ => { },
+            (body, sheet) =>
+            {
+                body.Picture("support", 220);
+                body.Paragraph("When you report a problem, these two help most.", 42, TextWidth);
+                Fact(body, "Your save", Path.Combine(Application.DataDirectory, IdleManagerBase.Instance.SaveFile));
+                Fact(body, "The log", "Press F1 to read it. It is also written to standard output.");
+                body.Button("Got it", ButtonStyle.Green).Calls(() => sheet.Finish(true));
+            }
+        );
+    }
+
+    // After the HUD's update, which leaves the key alone only while a sheet is still open.
+    protected override void OnLateUpdate()
+    {
+        if (Input.BackPressed)
+            Top?.Finish(false);
+    }
+
+    private void ConfirmDeletion(bool asked, Action<bool> deleteData)
+    {
+        if (!asked)
+        {
+            deleteData(false);
+            return;
+        }
+        Open(
+            "Delete everything?",
+            Theme.Red,
+            deleteData,
+            (body, sheet) =>
+            {
+                body.Picture("trash", 240);
+                body.Paragraph(
+                    "Your factories, diamonds and records will be gone for good, and a new game starts.",
+                    42,
+                    TextWidth
+                );
+                Choice(body, sheet, "Keep playing", "Delete", ButtonStyle.Orange);
+            }
+        );
+    }
+
+    private void Open(string title, Color band, Action<bool> report, Action<UiRect, Sheet> fill)
+    {
+        var frame = new DialogFrame(Node, title, title, band);
+        var sheet = frame.Node.Add<Sheet>(sheet => sheet.Report = report);
+        fill(frame.Body, sheet);
+        frame.Node.Active = true;
+    }
+
+    private static void Choice(UiRect body, Sheet sheet, string no, string yes, ButtonStyle yesStyle)
+    {
+        var answers = body.Row(36);
+        answers.Button(no, width: 390).Calls(() => sheet.Finish(false));
+        answers.Button(yes, yesStyle, 390).Calls(() => sheet.Finish(true));
+    }
+
+    private static void Fact(UiRect body, string name, string text)
+    {
+        var well = body.Well(DialogFrame.BodyWidth, 0).AsColumn(6, new Edges(0, 22));
+        well.Label(name, 40, TextWidth);
+        well.Paragraph(text, 34, TextWidth);
+    }
+
+    private static string PictureOf(PurchasingObjects product) =>
+        product switch
+        {
+            PurchasingObjects.HCSmallPack => "diamonds-small",
+            PurchasingObjects.HCMediumPack => "diamonds-medium",
+            PurchasingObjects.HCBigPack => "diamonds-big",
+            _ => "gift",
+        };
+}
