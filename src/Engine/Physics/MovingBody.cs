@@ -11,6 +11,9 @@ internal sealed class MovingBody(RigidBody owner) : SolverBody(owner.Node)
     private const float MaxSpeed = 25;
     private const float MaxSpin = 7;
 
+    // Pushed any harder, a carried body would cling to a wall by friction instead of sliding down it.
+    private const float MaxCarryAcceleration = 45;
+
     // A needle or a wafer would have next to no inertia about one axis, which the solver handles badly.
     private const float MinInertiaSize = 0.3f;
 
@@ -196,7 +199,8 @@ internal sealed class MovingBody(RigidBody owner) : SolverBody(owner.Node)
         if (Carry.Length() is > 1e-6f and var distance)
         {
             var direction = Carry / distance;
-            velocity += direction * MathF.Max(0, distance / step - Vector3.Dot(velocity, direction));
+            var missing = distance / step - Vector3.Dot(velocity, direction);
+            velocity += direction * Math.Clamp(missing, 0, MaxCarryAcceleration * slice);
         }
         data.Velocity = Limit(velocity, MaxSpeed);
         data.AngularVelocity = Limit(data.AngularVelocity, MaxSpin);

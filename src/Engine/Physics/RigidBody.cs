@@ -53,8 +53,8 @@ public sealed class RigidBody : SceneComponent
     internal MovingBody Moving => _moving ??= new MovingBody(this);
 
     /// <summary>
-    /// Travels to a position. A kinematic body sweeps there; a dynamic one keeps up the speed that takes it there in
-    /// the next step, so that walls still stop it.
+    /// Travels to a position. A kinematic body sweeps there; a dynamic one is pushed up to the speed that takes it
+    /// there in one step, so that walls still stop it.
     /// </summary>
     public void MovePosition(Vector3 position)
     {

@@ -1,0 +1,102 @@
+using static Quillmoor.Content.ConveyorKit;
+
+namespace Quillmoor.Content;
+
+/// <summary>
+/// A spinning plate throws the stream onto two cross belts. On each, a piston knocks some pieces into the inner lane,
+/// and the rest ride on to the outer one.
+/// </summary>
+internal static class PistonJunction
+{
+    private const float Lane = 2.1f;
+    private const float Island = 0.9f;
+    private const float Inner = Island + Lane;
+    private const float Side = Inner + Lane;
+    private const float CrossZ = 4;
+    private const float CrossFrontZ = 2 * CrossZ - DeckBackZ;
+    private const float LaneY = DeckY - 0.55f;
+    private const float EndZ = 7.8f;
+    private const float PistonX = 2.1f;
+    private const float PistonRestZ = 1.6f;
+
+    public static void Build(ConveyorKit kit)
+    {
+        foreach (var x in new[] { Side - Lane / 2, Inner - Lane / 2, Lane / 2 - Inner, Lane / 2 - Side })
+            kit.AddLane(new(x, LaneY, MathF.Abs(x) > Inner ? DeckBackZ : CrossFrontZ - 0.2f), EndZ, Lane);
+        foreach (var side in new[] { 1, -1 })
+        {
+            kit.AddBelt(new(0, DeckY, CrossZ), new(side * Inner, DeckY, CrossZ), CrossFrontZ - DeckBackZ);
+            kit.AddDivider(new(side * Inner, LaneY, CrossFrontZ + 0.1f), EndZ);
+            AddPiston(kit, side * PistonX, headStart: side > 0 ? 0 : 2);
+        }
+        kit.AddGuards(new(LineLayout.IntakeWidth / 2, DeckY, DeckBackZ), new(Inner, DeckY, DeckBackZ));
+        kit.AddWalls(new(Inner, LaneY, DeckBackZ), new(Side, LaneY, DeckBackZ), new(Side, LaneY, EndZ));
+        kit.AddWalls(new(Island, LaneY, EndZ), new(Island, LaneY, CrossFrontZ));
+        kit.AddGuards(new(Island, LaneY, EndZ + GainBoxBuilder.Length), new(Island, LaneY, EndZ));
+        kit.AddWalls(new(Island, DeckY, CrossFrontZ), new(0, DeckY, CrossFrontZ));
+        DrawCompressor(kit);
+        AddSpinner(kit);
+    }
+
+    private static void AddSpinner(ConveyorKit kit)
+    {
+        const float Radius = 0.9f;
+        var plate = new MeshBuilder().Paint(Color.White).Cylinder(Vector3.Zero, new(0, 0.06f, 0), Radius, sides: 16);
+        Vector3[] vanes = [new(2 * Radius, 0.3f, 0.14f), new(0.14f, 0.3f, 2 * Radius)];
+        foreach (var vane in vanes)
+            plate.Paint(kit.Style.Accent).Box(new(0, 0.15f, 0), vane, 0.04f);
+        plate.Paint(ConveyorStyle.Steel, Finish.Steel).Cone(new(0, 0.2f, 0), new(0, 0.45f, 0), 0.28f, 0.1f, 8);
+
+        var blade = AddMover(kit.Root, plate.Build("Spinner"), new(0, DeckY, CrossZ));
+        foreach (var vane in vanes)
+            AddSolid(blade.Node, new(0, 0.15f, 0), vane);
+        blade.Node.Add<ExchangerScript>(spinner =>
+        {
+            (spinner.blade, spinner.exchanger) = (blade, ExchangerScript.TypeExchanger.PingPong);
+            (spinner.rotationNumber, spinner.time) = (1, 1.7f);
+        });
+    }
+
+    private static void AddPiston(ConveyorKit kit, float x, float headStart)
+    {
+        const float BackZ = 0.9f;
+        kit.Shape.Paint(kit.Style.Frame)
+            .Box(new(x, DeckY + 0.25f, (BackZ + DeckBackZ) / 2), new(1.35f, 1.25f, DeckBackZ - BackZ), 0.14f)
+            .Paint(kit.Style.Accent)
+            .Box(new(x, DeckY + 0.25f, DeckBackZ - 0.15f), new(1.47f, 1.37f, 0.32f), 0.08f)
+            .Paint(ConveyorStyle.Steel, Finish.Steel)
+            .Cylinder(new(x, DeckY + 0.9f, BackZ + 0.2f), new(x, DeckY + 0.9f, DeckBackZ - 0.4f), 0.22f, sides: 8)
+            .Paint(ConveyorStyle.Iron)
+            .Beam(new(x, LineLayout.FloorY, 1.7f), new(x, DeckY - 0.3f, 1.7f), 0.6f, 0.6f, 0);
+
+        var mesh = new MeshBuilder()
+            .Paint(Color.White)
+            .Box(new(0, 0.38f, -0.2f), new(1.1f, 0.7f, 0.4f), 0.1f)
+            .Build("Ram");
+        var ram = AddMover(kit.Root, mesh, new(x, DeckY, PistonRestZ)).Node;
+        // The solid reaches back into the housing, so that no piece gets behind the ram.
+        AddSolid(ram, new(0, 0.3f, -1.4f), new(1.1f, 0.9f, 2.8f));
+        ram.Add<Piston>(piston => (piston.Speed, piston.MaxPos, piston.localPos.Z) = (3.6f, 3.3f, headStart));
+
+        var rodMesh = new MeshBuilder()
+            .Paint(ConveyorStyle.Steel, Finish.Steel)
+            .Cylinder(Vector3.Zero, Vector3.UnitZ, 0.26f, sides: 8);
+        var rod = kit.Root.AddModel(rodMesh.Build("Rod"), new(x, DeckY + 0.38f, BackZ + 0.1f));
+        rod.Add<Animator>().AddClip("Follow", 1, _ => rod.LocalScale = new(1, 1, ram.LocalPosition.Z - BackZ - 0.3f));
+    }
+
+    private static void DrawCompressor(ConveyorKit kit)
+    {
+        var foot = new Vector3(0, LineLayout.FloorY, EndZ - 0.6f);
+        var top = foot with { Y = DeckY - 0.1f };
+        kit.Shape.Paint(kit.Style.Accent)
+            .Cylinder(foot, top, 0.6f, 0.25f)
+            .Paint(ConveyorStyle.Steel, Finish.Steel)
+            .Tube(
+                [top, top + new Vector3(0, 0.3f, 0), top + new Vector3(0, 0.3f, CrossFrontZ + 0.2f - foot.Z)],
+                0.1f,
+                0.2f,
+                6
+            );
+    }
+}
