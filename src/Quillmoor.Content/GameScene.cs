@@ -12,6 +12,7 @@ public static class GameScene
         manager.ConfigUrl = options.ConfigUrl;
 
         BuildServices(options);
+        BonusCatalogue.Build(manager);
         return manager;
     }
 

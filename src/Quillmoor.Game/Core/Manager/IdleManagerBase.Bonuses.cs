@@ -25,8 +25,9 @@ public abstract partial class IdleManagerBase
         _lastBonusDuration = 40;
         bool isOwnCash = bonusId == CashBonusId && !OverrideCashBonus;
         bool isOwnSpeed = bonusId == SpeedBonusId && !OverrideSpeedBonus;
+        bool needsOffer = UseFriendlyPopUps && !_currentScene.MakesOwnOffer(bonusId);
 
-        if (!UseFriendlyPopUps || GetBonusDescriptionById(bonusId) is not { } bonus)
+        if (!needsOffer || GetBonusDescriptionById(bonusId) is not { } bonus)
         {
             if (isOwnCash)
                 TriggerCashBonus();

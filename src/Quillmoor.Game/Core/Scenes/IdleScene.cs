@@ -101,6 +101,9 @@ public abstract class IdleScene : SceneComponent
         prop.TweenLocalJump(prop.LocalPosition, 1, 3, 1.2f).SetEase(Ease.Linear).SetDelay(0.3f * Rng.Value);
     }
 
+    /// <summary>Whether the scene asks for this bonus's ad itself, so that the manager must not ask for another.</summary>
+    public virtual bool MakesOwnOffer(string bonusId) => false;
+
     public virtual void TriggerBonus(string bonusId) => Debug.Log($"Bonus {bonusId} triggered");
 
     /// <summary>Called before the factory is left.</summary>

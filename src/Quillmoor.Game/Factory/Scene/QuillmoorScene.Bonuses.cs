@@ -6,6 +6,8 @@ public sealed partial class QuillmoorScene
     public Tween? bonusTween;
     public bool InSpeedBonus;
 
+    public override bool MakesOwnOffer(string bonusId) => bonusId == "AvalancheBonus";
+
     public override void TriggerBonus(string bonusId)
     {
         base.TriggerBonus(bonusId);

@@ -3,8 +3,6 @@ namespace Quillmoor.Game;
 /// <summary>The express shipment: trades a full crate stack for an avalanche. Made for one use.</summary>
 public class PopUpCardboardStack : SingleUsePopUp
 {
-    private const int CrateTutorial = 9;
-
     public Text InternetNeededText = null!;
     public Text MessageText = null!;
     public Image CarboardIcon = null!;
@@ -16,7 +14,7 @@ public class PopUpCardboardStack : SingleUsePopUp
 
     private bool _collected;
 
-    public bool InTutoMode => TutorialManager.InTutorial && Manager.GetSave().CurrentTutorial == CrateTutorial;
+    public bool InTutoMode => TutorialManager.InTutorial && Manager.GetSave().CurrentTutorial == TutorialId.CrateStack;
 
     private static GameManager Manager => GameManager.Current;
 
@@ -27,11 +25,12 @@ public class PopUpCardboardStack : SingleUsePopUp
         var inTutorial = InTutoMode;
         if (inTutorial)
         {
-            Manager.Tutorials[CrateTutorial].Steps[1].ButtonTarget = CollectButtonRV;
+            Manager.Tutorials[TutorialId.CrateStack].Steps[1].ButtonTarget = CollectButtonRV;
             TutorialManager.Instance.NextTutoStep();
             CollectButtonRV.Init("Free Collect");
         }
         MessageText.Content = inTutorial ? TutoMessageCaption : MessageCaption;
+        CloseButton.Node.Active = !inTutorial;
         CollectButtonIV.Node.Active = Manager.UseIVToTriggerAvalanche && !inTutorial;
         // The tutorial cannot be left, so it must never wait for an ad.
         CollectButtonRV.RequireAd = CollectButtonIV.RequireAd =

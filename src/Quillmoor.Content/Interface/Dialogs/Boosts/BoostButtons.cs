@@ -1,0 +1,46 @@
+namespace Quillmoor.Content;
+
+/// <summary>The HUD buttons of the doubled gains and of auto-tap.</summary>
+internal static class BoostButtons
+{
+    public static PopUpMultiplierButton BuildMultiplier(SceneComponent slot)
+    {
+        var button = slot.IconButton("multiplier", out _, ButtonStyle.Gold, 140).Named("MultiplierButton");
+        var widget = button.Node.Add<PopUpMultiplierButton>();
+        widget.Btn = button;
+        widget.NotifPin = button.Badge().Node;
+        widget.StatusText = button.Heading("", 30, 170).At(Alignment.Bottom, 0, -2);
+        widget.TimerText = button.Heading("", 32, 170).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -42);
+
+        var plus = button.Disc(Theme.Green, 48).Named("Plus").At(Alignment.TopLeft, 10, -10);
+        plus.Picture("plus", 32);
+        widget.Plus = plus.Node;
+        return widget;
+    }
+
+    public static AutoTapManager BuildAutoTap(SceneComponent slot, PopUpAutoTap dialog)
+    {
+        var autoTap = slot.Box("AutoTap").Stretched().Node.Add<AutoTapManager>();
+        (autoTap.AutoTapDuration, autoTap.autoTapDelay) = (120, 0.25f);
+        (autoTap.PopUpAutoTap, dialog.AutoTapManager) = (dialog, autoTap);
+
+        var visible = autoTap.Box("Visible").Stretched().Hidden();
+        var button = visible
+            .ButtonFace<CustomButton>(ButtonStyle.Orange, 230, 96)
+            .Calls(autoTap.OnAutoTapButtonClicked);
+        (autoTap.VisibleRoot, autoTap.BtnRoot) = (visible.Node, button.Node);
+
+        var idle = button.Row(6).Named("Idle");
+        idle.Picture("auto-tap", 76);
+        idle.Heading("Auto", 40, 120).Snug();
+        autoTap.AutoTapIcon = idle.Node;
+
+        var running = button.Row(8).Named("Running").Hidden();
+        running.Picture("plus", 44);
+        autoTap.TimerText = running.Heading("", 42, 140).Snug();
+        autoTap.AddTimeRoot = running.Node;
+
+        autoTap.TipRoot = visible.Picture("ad", 56).Named("Tip").At(Alignment.TopRight, -20, -10).Turned(-10).Node;
+        return autoTap;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quillmoor.Content;
+
+/// <summary>The list of time skips, and the counter that runs while the line races through one.</summary>
+internal static class FastForwardDialogs
+{
+    private const int AdSeconds = 120;
+
+    private static readonly (int Seconds, int Diamonds, string Art)[] Offers =
+    [
+        (600, 10, "coins"),
+        (1800, 25, "cash"),
+        (3600, 45, "money-bag"),
+        (14400, 150, "chest"),
+    ];
+
+    public static PopUpFastForward BuildOffers(SceneNode parent)
+    {
+        var frame = new DialogFrame(parent, "PopUpFastForward", "Fast Forward");
+        var dialog = frame.Node.Add<PopUpFastForward>();
+        frame.CloseButton(dialog.OnCloseButtonClicked);
+        frame.Body.Paragraph("Skip ahead and collect right now what this factory would have made.", width: 760);
+
+        var list = frame.Body.Column(30);
+        dialog.ScrollContent = list.Node;
+        dialog.FreeLine = Line(list, "coin");
+        (dialog.FreeLine.IsAd, dialog.FreeLine.SecondsFastForward) = (true, AdSeconds);
+        dialog.FreeLine.Adbutton = dialog.FreeLine.AdButton("Free", 260, 110).Docked(Alignment.Right, -26, 5);
+
+        dialog.Lines = [.. Offers.Select(offer => PaidLine(list, offer.Art))];
+        dialog.FastForwardSettings.FastForwards =
+        [
+            .. Offers.Select(offer => new FastForward { Cost = offer.Diamonds, SecondsForward = offer.Seconds }),
+        ];
+        return dialog;
+    }
+
+    public static PopUpFastForwardBonus BuildResult(SceneNode parent)
+    {
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Night);
+        var dialog = frame.Node.Add<PopUpFastForwardBonus>();
+        dialog.TitleText = frame.Title;
+
+        // The racing line is the show here, so the card keeps low and the world stays bright.
+        frame.Panel.Color = Theme.Veil.WithAlpha(0.15f);
+        frame.Card.Docked(Alignment.Bottom, 0, 90);
+        dialog.FadeBG = frame.Fade();
+        dialog.FadeBG.Node.MoveToFirst();
+
+        var clock = frame.Body.Box("Clock", 620, 120);
+        dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 10);
+        dialog.TimecounterGlowText = clock.Label("", 92, 470).Rimmed(Theme.Gold, 16).Docked(Alignment.Right);
+        dialog.TimecounterText = clock.Heading("", 92, 470).Docked(Alignment.Right);
+        var amount = frame.Body.RewardAmount();
+        (dialog.CurrencyImage, dialog.MessageText) = (amount.Icon, amount.Value);
+        dialog.CollectButton = frame.Body.Button("Collect", ButtonStyle.Green);
+        return dialog;
+    }
+
+    private static FastForwardLine PaidLine(UiRect list, string art)
+    {
+        var line = Line(list, art);
+        line.ButtonBuy = line.DiamondButton(null, 260, 110, "FastForward").Docked(Alignment.Right, -26, 5);
+        line.CurrencyImage = line.ButtonBuy.CurrencyImage!;
+        return line;
+    }
+
+    private static FastForwardLine Line(UiRect list, string art)
+    {
+        var card = list.Card(height: 164).Tinted(ColorId.FastForwardLine, ColorId.FastForwardLineShadow);
+        var line = card.Node.Add<FastForwardLine>();
+        line.Icon = card.Picture(art, 120).Docked(Alignment.Left, 24);
+        line.DescriptionText = card.Label("", 44, 370).Aligned(Alignment.Left).Docked(Alignment.Left, 166);
+        return line;
+    }
+}
