@@ -63,7 +63,7 @@ vec3 mirrored(vec3 direction)
 
 vec3 lighted(Surface s)
 {
-    float sun = clamp(dot(s.normal, uToSun) * 1.1, 0.0, 1.0) * sunShare();
+    float sun = sqrt(max(dot(s.normal, uToSun), 0.0)) * sunShare();
     vec3 light = mix(uGroundColor, uSkyColor, s.normal.y * 0.5 + 0.5) + uSunColor * sun;
     float facing = dot(s.normal, s.toEye);
     vec3 bounced = 2.0 * facing * s.normal - s.toEye;
