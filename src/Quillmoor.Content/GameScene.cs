@@ -13,6 +13,7 @@ public static class GameScene
 
         BuildServices(options);
         BonusCatalogue.Build(manager);
+        Hud.Build(manager);
         return manager;
     }
 

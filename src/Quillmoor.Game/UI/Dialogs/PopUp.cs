@@ -26,12 +26,11 @@ public class PopUp : SceneComponent
     {
         if (TutorialManager.ActiveStep is not { } step)
             return true;
-        if (step.TargetObject is { } area)
-            return Holds(area);
+        // An area of the factory keeps no dialog open: it cannot be tapped until they are all gone.
+        if (step.TargetObject?.GetInParent<PopUp>() is { } holder)
+            return holder == this;
         if (step.ButtonTarget.Exists())
-            return !Holds(step.ButtonTarget.Node);
+            return step.ButtonTarget.Node.GetInParent<PopUp>() != this;
         return this is not PopUpUpgrades list || list.FindLine(step.UpgradeTarget) == null;
     }
-
-    private bool Holds(SceneNode node) => node.GetInParent<PopUp>() == this;
 }

@@ -1,0 +1,88 @@
+namespace Quillmoor.Content;
+
+/// <summary>The tray at the bottom of the screen: three upgrade tiles and the tap button.</summary>
+internal static class BottomBar
+{
+    public const float Height = 420;
+
+    private const int TileCount = 3;
+    private const float CellWidth = 246;
+    private const float CellHeight = 366;
+    private const float TapHeight = 236;
+
+    // The bar is lifted on tall screens and above a banner, and must still reach the edge.
+    private const float Skirt = 400;
+
+    public static (TapButtonScript TapButton, UiRect AutoTapSlot) Build(Hud hud)
+    {
+        var ui = hud.Ui;
+        var tray = ui
+            .Bottom.Panel(Theme.Night, corner: 48)
+            .Named("Tray")
+            .Rimmed(Theme.Night.Lighten(0.25f), 6)
+            .Blocking();
+        Span(tray.Rect, -Skirt, Height);
+        var banner = ui.Bottom.Shape(null, Theme.Ink, 0, 0).Named("Banner").Hidden();
+        Span(banner.Rect, -Skirt, 0);
+        ui.BannerBackground = banner.Node;
+
+        var row = ui.Bottom.Row(18).Named("Tiles").At(Alignment.Bottom, 0, Height / 2 + 2);
+        var badges = BandBadges.Create();
+        ui.UpgradeButtons = [.. Enumerable.Range(0, TileCount).Select(index => BuildTile(row, index, badges))];
+
+        var cell = row.Box("Tapping", CellWidth, CellHeight);
+        var autoTapSlot = cell.Box("Auto Tap Slot", CellWidth, 110).Docked(Alignment.Top);
+        return (BuildTapButton(hud, cell), autoTapSlot);
+    }
+
+    private static void Span(UiRect rect, float bottom, float top)
+    {
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
+        rect.SetOffsets(new(0, bottom), new(0, top));
+    }
+
+    private static BottomUpgradeButton BuildTile(UiRect row, int index, Sprite[] badges)
+    {
+        const float Inner = CellWidth - 26;
+        var card = row.Panel(Theme.Cream, CellWidth, CellHeight).Named($"Tile {index}").Bevelled(Theme.DeepSand, 8);
+        var tile = card.Node.Add<BottomUpgradeButton>();
+        tile.TitleText = card.Label("", 38, Inner).At(Alignment.Top, 0, -36);
+        tile.UpgradesPicto = card.Picture(null, 124).At(Alignment.Top, 0, -124);
+
+        var bar = card.ProgressBar(Inner - 24, 40, Theme.Blue).At(Alignment.Top, 12, -212);
+        (tile.GateBar, tile.BarFill) = (bar.Node, bar.Fill);
+        tile.LevelText = card.Heading("", 30, 150).At(Alignment.Top, 14, -212);
+        tile.AdGateImage = card.Picture(null, 62).At(Alignment.TopLeft, 36, -212);
+        tile.AdGatesSprites = badges;
+
+        tile.UpgradeButton = card.PurchaseButton(width: Inner, height: 96).Docked(Alignment.Bottom, 0, 22);
+        tile.UpgradeButton.IsUpgrade = true;
+        tile.AdGateButton = card.AdButton("Evolve!", Inner, 96, "AdGate").Docked(Alignment.Bottom, 0, 22).Hidden();
+        return tile;
+    }
+
+    private static TapButtonScript BuildTapButton(Hud hud, UiRect cell)
+    {
+        var button = cell.PictureButton(null, CellWidth, TapHeight)
+            .Named("Tap Button")
+            .At(Alignment.Bottom, 0, TapHeight / 2 + 4);
+        var face = button.Panel(Theme.Orange, CellWidth, TapHeight, 36, "shape-face").Bevelled(Theme.DeepOrange, 12);
+        var press = button.Node.Require<PressEffect>();
+        (press.Face, press.Depth) = (face.Rect, 9);
+
+        var tap = button.Node.Add<TapButtonScript>();
+        (tap.TapButton, tap.VisibleRoot) = (button, face.Node);
+        tap.FireFx = face.Picture("flame", 86).At(84, 84).Pulsing(1.2f).Hidden().Node;
+        face.Shape("tap-dial", Color.White, 200, 124).At(0, 42);
+        tap.Needle = face.Shape("tap-needle", Color.White, 40, 100);
+        tap.Needle.Rect.Pivot = new(0.5f, 0.2f);
+        tap.Needle.Rect.AnchoredPosition = new(0, 4);
+        (tap._startrot, tap._endrot, tap.NeedleEndColor) = (new(0, 0, 85), new(0, 0, -85), Theme.Red);
+        tap.FillImage = face.ProgressBar(194, 22, Theme.Gold).At(0, -36).Fill;
+        face.Heading("TAP!", 52, 160).At(0, -80);
+        tap.AutoTapEffect = face.Picture("tap", 64).At(-88, -80).Pulsing(1.2f).Hidden().Node;
+
+        hud.Manager.TapButton = button;
+        return tap;
+    }
+}

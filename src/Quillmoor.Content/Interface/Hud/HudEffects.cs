@@ -1,0 +1,108 @@
+namespace Quillmoor.Content;
+
+/// <summary>The pops, bursts and rains, the celebration, the tap sparkle and the developer's overlays.</summary>
+internal static class HudEffects
+{
+    public static void Build(Hud hud)
+    {
+        var ui = hud.Ui;
+        var templates = SceneNode.Template("Templates").Rect;
+        var money = new Material("Currency");
+        (ui.CurrencyMaterials, ui.HCMaterial) = ([money], new Material("Diamonds"));
+
+        ui.PoppingTextTemplate = PoppingText(templates);
+        ui.CoinPopTemplate = Burst(templates, "Coin Pop", money, count: 3, size: 44, speed: 420, seconds: 0.55f);
+        ui.MoneyPopTemplate = Burst(templates, "Money Pop", money, count: 26, size: 110, speed: 1500, seconds: 1.2f);
+        ui.HCPopTemplate = Burst(
+            templates,
+            "Diamond Pop",
+            ui.HCMaterial,
+            count: 16,
+            size: 100,
+            speed: 1300,
+            seconds: 1.1f
+        );
+        ui.MoneyRainTemplate = Rain(templates, "Money Rain", money);
+        ui.HCRainTemplate = Rain(templates, "Diamond Rain", ui.HCMaterial);
+        hud.Manager.CelebrationTemplate = Celebration(templates);
+        ui.TapPs = TapSparkle();
+
+        var fade = ui.FXFront.Rect.Box("Fast Forward Fade").Stretched();
+        fade.Node.Add<FastForwardFX>().FadeImage = fade.Shape(null, Color.White, 0, 0).Stretched();
+
+        var readout = ui.Header.Column(0).Named("Gain Readout").At(0, 0).Hidden();
+        var estimator = readout.Node.Add<GainEstimator>();
+        (estimator.NominalGain, estimator.ActualGain) = (readout.Heading("", 44), readout.Heading("", 44));
+    }
+
+    private static PoppingText PoppingText(UiRect templates)
+    {
+        var pop = templates.Box("Popping Text").Node.Add<PoppingText>();
+        pop.Label = pop.Heading("", 44, 600);
+        pop.Bevel = pop.Label.Node.Require<Shadow>();
+        return pop;
+    }
+
+    private static SceneNode Burst(
+        UiRect templates,
+        string name,
+        Material material,
+        int count,
+        float size,
+        float speed,
+        float seconds
+    )
+    {
+        var burst = templates.Box(name).Node.Add<IconParticles>();
+        (burst.Material, burst.Count, burst.Size, burst.Lifetime) = (material, count, size, seconds);
+        (burst.MinSpeed, burst.MaxSpeed, burst.Gravity) = (speed * 0.45f, speed, speed * 2 / seconds);
+        (burst.Spread, burst.Spin) = (130, 300);
+        return burst.Node;
+    }
+
+    private static SceneNode Rain(UiRect templates, string name, Material material)
+    {
+        var rain = templates.Box(name).Node.Add<IconParticles>();
+        (rain.Material, rain.Count, rain.Size, rain.Width) = (material, 60, 120, 1400);
+        (rain.Lifetime, rain.EmissionSeconds) = (2.2f, 1.6f);
+        (rain.Direction, rain.Spread, rain.Spin) = (-90, 12, 220);
+        (rain.MinSpeed, rain.MaxSpeed, rain.Gravity) = (400, 900, 600);
+        return rain.Node;
+    }
+
+    private static NewCelebration Celebration(UiRect templates)
+    {
+        var overlay = templates.Shape(null, Theme.Veil.WithAlpha(0.45f), 0, 0).Named("Celebration").Stretched();
+        var stage = overlay.Box("Stage").At(0, 140).PoppingIn();
+        stage.SunRays(900);
+        Burst(
+            stage,
+            "Stars",
+            new Material("Stars") { MainTexture = Art.Get("star") },
+            count: 22,
+            size: 90,
+            speed: 1700,
+            seconds: 1.5f
+        );
+
+        var celebration = overlay.Node.Add<NewCelebration>();
+        celebration.Picto = stage.Picture(null, 350);
+        celebration.TitleText = stage.Heading("", 92, 1000).Tinted(Theme.Gold).At(0, 320);
+        celebration.ItemNameText = stage.Heading("", 72, 1000).At(0, -290);
+        return celebration;
+    }
+
+    private static ParticleEmitter TapSparkle()
+    {
+        var sparkle = new SceneNode("Tap Sparkle").Add<ParticleEmitter>();
+        (sparkle.Sprite, sparkle.Palette, sparkle.Unscaled) = (StockSprites.Sparkle, [Color.White, Theme.Gold], true);
+        (sparkle.Burst, sparkle.Duration, sparkle.Spread) = (7, 0.1f, 90);
+        (sparkle.Speed, sparkle.Lifetime, sparkle.Size, sparkle.EndSize) = (
+            (0.8f, 1.5f),
+            (0.25f, 0.4f),
+            (0.2f, 0.35f),
+            0
+        );
+        return sparkle;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillmoor.Content;
+
+/// <summary>The ad button for double gains and the two countdowns, which slide in from the left edge.</summary>
+internal static class MultiplierTabs
+{
+    private const float HiddenX = -447;
+
+    public static void Build(Hud hud)
+    {
+        var ui = hud.Ui;
+        var layout = ui.Header.Box("Multiplier").Docked(Alignment.TopLeft, 24, -TopBar.Height - 24);
+        ui.MultiplierLayout = layout.Node;
+        layout.Node.Tag = TutorialManager.MultiplierLayoutTag;
+        hud.HideInTutorials(layout.Node);
+
+        ui.MultiplierButton = layout
+            .AdButton("Gain X2", 300, 130, "Multiplier")
+            .Docked(Alignment.TopLeft, HiddenX)
+            .Hidden();
+        ui.MultiplierButtonText = ui.MultiplierButton.LabelText!;
+        (ui.MultiplierButtonText.Wrap, ui.MultiplierButtonText.FontSize) = (true, 32);
+
+        (ui.MultiplierCountdown, _, ui.MultiplierCountdownText) = Countdown(layout, "Gain Countdown", "multiplier");
+        (ui.XPMultiplierCountdown, ui.XPMultiplierIcon, ui.XPMultiplierCountdownText) = Countdown(
+            layout,
+            "XP Countdown",
+            "boost-xp"
+        );
+        hud.Manager.XPMultiplierIcon = ui.XPMultiplierIcon.Sprite;
+    }
+
+    private static (SceneNode Tab, Image Icon, Text Time) Countdown(UiRect layout, string name, string art)
+    {
+        var tab = layout
+            .Panel(Theme.Night, 260, 84, 42)
+            .Named(name)
+            .Rimmed(Color.White, 5)
+            .Docked(Alignment.TopLeft, HiddenX)
+            .Hidden();
+        return (tab.Node, tab.Picture(art, 104).At(Alignment.Left, 36, 0), tab.Heading("00:00", 44, 150).At(42, 0));
+    }
+}
