@@ -1,0 +1,65 @@
+namespace Vintra;
+
+/// <summary>A list of script callbacks that the game fires. They run in the global context.</summary>
+[NotCopied]
+public sealed class ScriptEvent
+{
+    private List<ICallable>? callbacks;
+    private int _version;
+
+    public void SetCallback(ICallable callback)
+    {
+        callbacks?.Clear();
+        AddCallback(callback);
+    }
+
+    public void AddCallback(ICallable callback)
+    {
+        (callbacks ??= []).Add(callback);
+        _version++;
+    }
+
+    public void RemoveCallback(ICallable callback)
+    {
+        if (callbacks?.Remove(callback) == true)
+            _version++;
+    }
+
+    /// <summary>Calls each callback in order. One that fails is logged, and the next still runs.</summary>
+    /// <exception cref="ScriptError">A callback changed this event's list.</exception>
+    public void Call(params object?[] parametters)
+    {
+        int version = _version;
+        for (int i = 0; i < callbacks?.Count; i++)
+        {
+            var callback = callbacks[i];
+            bool overran = Overruns(callback, parametters);
+            // The script that set this off is out of budget too, and reports it.
+            if (overran && ScriptBudget.IsRunning)
+                return;
+            // Stopping it once is not enough: on a frame hook it would stall every frame.
+            if (overran && callbacks.Remove(callback))
+            {
+                Debug.LogWarning($"The callback {callback} overran its limits and was removed");
+                i--;
+            }
+            if (version != _version)
+                throw new ScriptError("A callback changed the callbacks of the event being fired");
+        }
+    }
+
+    private static bool Overruns(ICallable callback, object?[] arguments)
+    {
+        try
+        {
+            callback.Call(ScriptContext.GlobalContext, arguments);
+            return false;
+        }
+        catch (Exception failure)
+        {
+            if (!(ScriptBudget.IsSpent && ScriptBudget.IsRunning))
+                Debug.LogException(failure);
+            return ScriptBudget.IsSpent;
+        }
+    }
+}

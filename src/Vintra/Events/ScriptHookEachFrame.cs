@@ -1,0 +1,6 @@
+namespace Vintra;
+
+public sealed class ScriptHookEachFrame : ScriptHook
+{
+    protected override void OnUpdate() => CallEvent();
+}

@@ -1,0 +1,6 @@
+namespace Vintra;
+
+public sealed class ScriptHookEachPhysicsStep : ScriptHook
+{
+    protected override void OnPhysicsStep() => CallEvent();
+}

@@ -1,0 +1,6 @@
+namespace Vintra;
+
+public sealed class ScriptHookWhenDestroyed : ScriptHook
+{
+    protected override void OnDestroy() => CallEvent();
+}

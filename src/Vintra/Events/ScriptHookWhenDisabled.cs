@@ -1,0 +1,6 @@
+namespace Vintra;
+
+public sealed class ScriptHookWhenDisabled : ScriptHook
+{
+    protected override void OnDisable() => CallEvent();
+}

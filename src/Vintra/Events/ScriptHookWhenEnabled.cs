@@ -1,0 +1,6 @@
+namespace Vintra;
+
+public sealed class ScriptHookWhenEnabled : ScriptHook
+{
+    protected override void OnEnable() => CallEvent();
+}

@@ -1,0 +1,8 @@
+namespace Vintra;
+
+public enum LoopType
+{
+    WhileLoop,
+    ForLoop,
+    DoWhileLoop,
+}

@@ -1,0 +1,92 @@
+using Antlr4.Runtime;
+using Antlr4.Runtime.Tree;
+using Vintra.Vintra;
+
+namespace Vintra;
+
+/// <summary>One Vintra text, compiled once and run any number of times.</summary>
+public sealed class Script
+{
+    private readonly CompileOptions _options;
+    private string? _sourceCode;
+    private ASTNode? _rootNode;
+
+    public Script(string? sourceCode, CompileOptions options = CompileOptions.Default)
+    {
+        _sourceCode = sourceCode;
+        _options = options;
+        if (!options.HasFlag(CompileOptions.LastMinute))
+            Compile();
+    }
+
+    /// <summary>Builds the syntax tree. Syntax errors are warnings; a text that fails is kept for another try.</summary>
+    public void Compile()
+    {
+        if (!string.IsNullOrWhiteSpace(_sourceCode))
+            _rootNode = Build(Parse(_sourceCode));
+        _sourceCode = null;
+    }
+
+    /// <summary>Runs the script in <paramref name="context"/>, by default the global one.</summary>
+    public void Run(ScriptContext? context = null)
+    {
+        context ??= ScriptContext.GlobalContext;
+        Compile();
+        if (_rootNode is null)
+            return;
+        using (ScriptBudget.Enter())
+            _rootNode.Evaluate(context.Root);
+        context.ResetFlowControl();
+        ScriptContext.CleanupReferences();
+    }
+
+    private ParserRuleContext Parse(string source)
+    {
+        ParserRuleContext tree;
+        try
+        {
+            tree = BoundedParser.Parse(source, _options);
+            foreach (var error in BuildAstVisitor.FindChildren<IErrorNode>(tree))
+                Debug.LogWarning($"Script Syntex error line {error.Symbol.Line} {error.GetText()}");
+        }
+        catch (Exception failure)
+        {
+            throw new ScriptError("Failed Parsing script", failure);
+        }
+        if (_options.HasFlag(CompileOptions.DebugCompile))
+        {
+            using var writer = new StringWriter { NewLine = "\n" };
+            DumpAST(tree, writer, 0);
+            Debug.Log(writer.ToString());
+        }
+        return tree;
+    }
+
+    private static ASTNode? Build(ParserRuleContext tree)
+    {
+        try
+        {
+            return new BuildAstVisitor().Visit(tree);
+        }
+        catch (Exception failure)
+        {
+            throw new ScriptError("Failed Building Script AST", failure);
+        }
+    }
+
+    private void DumpAST(RuleContext context, TextWriter writer, int indent)
+    {
+        bool branches = context.ChildCount > 1;
+        if (branches || _options.HasFlag(CompileOptions.Verbose))
+            writer.WriteLine(new string(' ', indent) + CSharpParser.ruleNames[context.RuleIndex]);
+        if (branches)
+            indent += 4;
+        foreach (var child in context.Children())
+        {
+            if (child is RuleContext rule)
+                DumpAST(rule, writer, indent);
+            else
+                writer.WriteLine(new string(' ', indent) + child.GetText());
+        }
+    }
+}

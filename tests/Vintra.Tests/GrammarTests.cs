@@ -1,0 +1,113 @@
+using Antlr4.Runtime;
+using Antlr4.Runtime.Tree;
+using Vintra.Vintra;
+using static Vintra.Vintra.CSharpParser;
+
+namespace Vintra.Tests;
+
+public class GrammarTests : ScriptTest
+{
+    [Theory]
+    [InlineData("if iffy @if function goto", "IF IDENTIFIER IDENTIFIER FUNCTION IDENTIFIER")]
+    [InlineData("@Canvas/Panel $score x/2 a//b größe", "IDENTIFIER IDENTIFIER IDENTIFIER IDENTIFIER IDENTIFIER")]
+    [InlineData("4/2 // gone", "INTEGER_LITERAL DIV INTEGER_LITERAL")]
+    [InlineData(
+        "1.5#3 1.ToString .5 1e3 10f 10UL 0x1F",
+        "HUGENUMBER_LITERAL LITERAL_ACCESS REAL_LITERAL REAL_LITERAL REAL_LITERAL INTEGER_LITERAL HEX_INTEGER_LITERAL"
+    )]
+    [InlineData(">> >>= => <<=", "GT GT GT OP_GE ASSIGNMENT GT OP_LEFT_SHIFT_ASSIGNMENT")]
+    [InlineData("#define X\ny", "SHARP IDENTIFIER")]
+    [InlineData("$\"a{b}\" @\"x\"\"\ny\"", "IDENTIFIER REGULAR_STRING VERBATIUM_STRING")]
+    [InlineData("/* a ` b", "DIV STAR IDENTIFIER IDENTIFIER")]
+    public void Text_splits_into_tokens(string source, string expected)
+    {
+        var tokens = new CSharpLexer(new AntlrInputStream(source)).GetAllTokens().Where(token => token.Channel == 0);
+        Assert.Equal(expected, string.Join(' ', tokens.Select(token => DefaultVocabulary.GetSymbolicName(token.Type))));
+    }
+
+    [Fact]
+    public void Token_and_rule_numbers_stay_put()
+    {
+        Assert.Equal(
+            [9, 50, 55, 108, 134, 192],
+            [AS, FUNCTION, IDENTIFIER, OP_LEFT_SHIFT_ASSIGNMENT, DOUBLE_CURLY_CLOSE_INSIDE, YIELD]
+        );
+        Assert.Equal(
+            [29, 48, 50, 77, 89],
+            [
+                RULE_primary_expression_start,
+                RULE_statement,
+                RULE_simple_embedded_statement,
+                RULE_right_arrow,
+                RULE_identifier,
+            ]
+        );
+        Assert.Equal(180, CSharpLexer.ruleNames.Length);
+    }
+
+    [Theory]
+    [InlineData("a < b > c;", typeof(DeclarationStatementContext), true)]
+    [InlineData("x = a < b > c;", typeof(Type_argument_listContext), false)]
+    [InlineData("f(a < b, c > d);", typeof(Type_argument_listContext), false)]
+    [InlineData("x = a < b > (c);", typeof(Type_argument_listContext), true)]
+    [InlineData("List<List<int>> a;", typeof(Right_shiftContext), false)]
+    [InlineData("x = a > > 1;", typeof(Right_shiftContext), true)]
+    [InlineData("x >>= 2;", typeof(Right_shift_assignmentContext), true)]
+    [InlineData("y = (int)x;", typeof(Type_Context), true)]
+    [InlineData("y = (int)-1;", typeof(Type_Context), false)]
+    [InlineData("y = (float)(x);", typeof(Method_invocationContext), true)]
+    [InlineData("y = x is T ? a : b;", typeof(AssignmentContext), true)]
+    [InlineData("y = new int[] { 1 };", typeof(Collection_initializerContext), true)]
+    [InlineData("y = new int[] {};", typeof(Array_initializerContext), true)]
+    [InlineData("y = typeof(List<>);", typeof(Unbound_type_nameContext), true)]
+    [InlineData("y = typeof(List<int>);", typeof(Unbound_type_nameContext), false)]
+    [InlineData("y = x => x;", typeof(Lambda_expressionContext), true)]
+    [InlineData("var f() { }", typeof(FunctionDeclarationStatementContext), true)]
+    [InlineData("select.where = by;", typeof(Member_accessContext), true)]
+    public void Ambiguous_text_has_one_reading(string source, Type kind, bool present)
+    {
+        var nodes = Descendants(BoundedParser.Parse(source, CompileOptions.Default)).ToList();
+        Assert.DoesNotContain(nodes, node => node is IErrorNode);
+        Assert.Equal(present, nodes.Exists(kind.IsInstanceOfType));
+    }
+
+    [Theory]
+    [InlineData("$r = 1", 1L, "1 <missing ';'>")]
+    [InlineData("\n} $r = 1;", 1L, "2 }")]
+    [InlineData("#region a\n$r = 1;", 1L, "1 #")]
+    [InlineData("} } $r = 1;", null, "1 }|1 }|1 $r|1 =|1 1|1 ;")]
+    [InlineData("$r = 1; } $r = 2;", 1L, null)]
+    [InlineData("$r = 1;\n#region a\n$r = 2;", 1L, null)]
+    [InlineData("/* only */ // comments", null, null)]
+    [InlineData(" \n", null, null)]
+    public void Syntax_errors_are_warnings_and_the_rest_runs(string source, object? result, string? warnings)
+    {
+        Assert.Equal(result, Run(source));
+        Assert.Equal((warnings?.Split('|') ?? []).Select(text => "Script Syntex error line " + text), Warnings);
+    }
+
+    [Theory]
+    [InlineData("$r = 1 b", CompileOptions.Assignment)]
+    [InlineData("true ? $r = 1 : 0 3", CompileOptions.Expression | CompileOptions.Assignment)]
+    public void A_single_expression_ignores_what_follows(string source, CompileOptions options)
+    {
+        new Script(source, options).Run(Context);
+        Assert.Equal(1L, Context.GetVariable("$r"));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void The_dump_names_the_rules_that_branch()
+    {
+        _ = new Script("a = 1;", CompileOptions.DebugCompile);
+        _ = new Script("a = 1;", CompileOptions.DebugCompile | CompileOptions.Verbose);
+        Assert.Equal(
+            "simple_embedded_statement\n    assignment\n        a\n        =\n        1\n    ;\n",
+            Host.Log[0].Message
+        );
+        Assert.StartsWith("statement_list\nstatement\nembedded_statement\n", Host.Log[1].Message);
+    }
+
+    private static IEnumerable<IParseTree> Descendants(IParseTree tree) =>
+        tree.Children().SelectMany(Descendants).Prepend(tree);
+}

@@ -1,0 +1,60 @@
+using Test;
+
+namespace Vintra.Tests;
+
+/// <summary>Stands for a game class.</summary>
+public class Machine : SceneComponent
+{
+    public readonly int Serial = 7;
+    public int Speed;
+    public Coins Price;
+    public TestStruct Slot;
+    public DateTime? Serviced;
+    public Action Stopped = () => { };
+    public ScriptEvent? Started;
+
+    public string Secret { get; set; } = "";
+    public string Model { get; init; } = "";
+
+    public static object Smuggled => new FileInfo("file");
+
+    public static string Number(int value) => "int";
+
+    public static string Number(float value) => "float";
+
+    public static string Anything(string value) => "string";
+
+    public static string Anything(object value) => "object";
+
+    public static string Tied(double value) => "first";
+
+    public static string Tied(int value) => "second";
+
+    public static string Mode(TestEnum value) => "enum";
+
+    public static string Greet(string name, string greeting = "hello", Action? done = null) => $"{greeting} {name}";
+
+    public static string Pick() => "plain";
+
+    public static string Pick<T>(T value) => "generic";
+
+    public static void Jam() => throw new InvalidOperationException("jammed");
+
+    public void Start() => Started?.Call(Speed);
+}
+
+/// <summary>A struct with operators and a conversion, like the game's amounts.</summary>
+public struct Coins(double amount)
+{
+    private double _amount = amount;
+
+    public static implicit operator Coins(double amount) => new(amount);
+
+    public static Coins operator +(Coins a, Coins b) => a._amount + b._amount;
+
+    public static Coins operator *(Coins a, Coins b) => a._amount * b._amount;
+
+    public void Double() => _amount *= 2;
+
+    public override readonly string ToString() => $"{_amount}c";
+}

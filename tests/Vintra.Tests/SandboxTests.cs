@@ -1,0 +1,141 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+
+namespace Vintra.Tests;
+
+public class SandboxTests : ScriptTest
+{
+    public SandboxTests() => new SceneNode("Saw").Add<Machine>();
+
+    public static TheoryData<string, string, string, int> LongTexts =>
+        new()
+        {
+            { "(", "1", ")", 5000 },
+            { "{", "", "}", 5000 },
+            { "-", " 1", "", 20_000 },
+            { "1 + ", "1", "", 20_000 },
+            { "$a = ", "1", "", 20_000 },
+            { "x => ", "1", "", 20_000 },
+            { "true ? 1 : ", "1", "", 20_000 },
+            { "if (true) ", "1", "", 20_000 },
+            { "if (false) 1; else ", "1", "", 20_000 },
+            { "(int)", "1", "", 20_000 },
+            { "(a)-", "1", "", 20_000 },
+            { "a<", "int", ">", 20_000 },
+            { "", "1", ".ToString()", 20_000 },
+            { "", "new int[0]", "[]", 20_000 },
+            { "/* ", "", "", 100_000 },
+        };
+
+    [Theory]
+    [InlineData("Saw.Name.GetType();")]
+    [InlineData("new TestObject().GetType();")]
+    [InlineData("typeof(int).Assembly;")]
+    [InlineData("typeof(int).Native;")]
+    [InlineData("Math.Sqrt.overloads;")]
+    [InlineData("Saw.Machine.Stopped.Method;")]
+    [InlineData("Machine.Smuggled.FullName;")]
+    [InlineData("Machine.Smuggled.Delete();")]
+    [InlineData("System.IO.File.Delete(\"x\");")]
+    [InlineData("using System.Environment; Environment.Exit(1);")]
+    [InlineData("using Engine.Application; Application.OpenUrl(\"x\");")]
+    [InlineData("using Engine.WebRequest; WebRequest.Get(\"x\", 1);")]
+    [InlineData("new Engine.Sprite(\"x\", \"<svg viewBox='0 0 1 1'/>\");")]
+    [InlineData("Saw.Machine.Secret;")]
+    [InlineData("Saw.Secret = \"x\";")]
+    [InlineData("Saw.Machine.set_Secret(\"x\");")]
+    [InlineData("Saw.Serial = 1;")]
+    [InlineData("Saw.Model = \"x\";")]
+    [InlineData("Saw.Children.Add(Saw);")]
+    public void Scripts_reach_the_game_and_nothing_else(string source) => Assert.NotEmpty(Failure(source));
+
+    [Theory]
+    [InlineData("for (;;) { }", "loop passes and calls")]
+    [InlineData("void f() { f(); } f();", "nested more than")]
+    [InlineData("int[] a = new int[2000000000];", "cannot allocate")]
+    [InlineData("new byte[100000, 100000];", "cannot allocate")]
+    [InlineData("new List<long>(1000000000);", "cannot allocate")]
+    [InlineData("string s = \"x\"; for (;;) s += s;", "cannot allocate")]
+    [InlineData("\"x\".PadLeft(1000000000);", "cannot allocate")]
+    [InlineData("string s = new string('x', 50000); s.Replace(\"x\", s);", "cannot allocate")]
+    [InlineData("List<int> a = new List<int> { 1 }; for (;;) a.AddRange(a);", "cannot allocate")]
+    [InlineData("1.ToString(\"D999999999\");", "too long a text")]
+    [InlineData("new string('x', 3000000).IndexOf(new string('x', 1000000) + \"y\");", "too long to search")]
+    [InlineData("List<object> a = new List<object>(); for (;;) a.Add(new long[1000000]);", "too much memory")]
+    [InlineData("SceneNode n = Saw; for (;;) n = new SceneNode(\"n\", n);", "nested too deeply")]
+    public void A_runaway_script_fails_and_the_next_one_runs(string source, string reason)
+    {
+        Assert.Contains(reason, Failure(source));
+        Assert.Equal(1000, Run("int n; while (n < 1000) n++; $r = n;"));
+    }
+
+    [Theory]
+    [MemberData(nameof(LongTexts))]
+    public void Endless_nesting_fails(string before, string core, string after, int times) =>
+        Assert.StartsWith("Failed ", Failure($"{Repeat(before, times)}{core}{Repeat(after, times)};"));
+
+    [Fact]
+    public void Deep_expressions_inside_deep_calls_fail_without_overflowing_the_stack() =>
+        Assert.Contains("nested", Failure($"int f() => f(){Repeat(" + 1", 990)}; f();"));
+
+    [Fact]
+    public void A_long_but_ordinary_script_is_within_the_limits()
+    {
+        string ladder = string.Concat(
+            Enumerable.Range(0, 40).Select(i => $"if (n == {i}) {{ $r += (int)Math.Max((n + 1) * 2, 3); }} else ")
+        );
+        Assert.Equal(4000L, Run($"int n = 39; $r = 0; {Repeat(ladder + "{ }", 50)}"));
+    }
+
+    [Fact]
+    public void Mutated_scripts_end_in_a_result_or_a_script_error()
+    {
+        string[][] groups =
+        [
+            .. Regex.Split(SelfTest.Load().Text, "EXPECT.*").Select(group => Regex.Split(group, @"(\W)")),
+        ];
+        string[] vocabulary =
+        [
+            .. groups.SelectMany(pieces => pieces),
+            .. "? ?? => # @ ` \\ is as typeof return Saw 1.x".Split(' '),
+        ];
+        var edits = Gen.Select(Gen.Int[0, 10_000], Gen.Int[0, 3], Gen.OneOfConst(vocabulary));
+        var mutated = Gen.Select(
+            Gen.OneOfConst(groups),
+            edits.Array[1, 4],
+            (pieces, changes) =>
+            {
+                var text = pieces.ToList();
+                foreach (var (place, removed, inserted) in changes)
+                {
+                    int at = place % text.Count;
+                    text.RemoveRange(at, Math.Min(removed, text.Count - at));
+                    text.Insert(at, inserted);
+                }
+                return string.Concat(text);
+            }
+        );
+        var soup = Gen.OneOfConst(vocabulary).Array[1, 30].Select(words => string.Join(' ', words));
+        Run(Regex.Replace(SelfTest.Load().Text, "EXPECT.*", ""));
+
+        Gen.OneOf(mutated, mutated, soup, Gen.String)
+            .Sample(
+                source =>
+                {
+                    try
+                    {
+                        Run(source);
+                    }
+                    catch (ScriptError failure)
+                    {
+                        Assert.IsNotType<NullReferenceException>(failure.GetBaseException());
+                    }
+                },
+                iter: 2000,
+                threads: 1
+            );
+        Host.TakeErrors();
+    }
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+}
