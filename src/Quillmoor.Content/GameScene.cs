@@ -30,5 +30,6 @@ public static class GameScene
         services.Add<InternetTime>().UseMachineTime = options.UseMachineTime;
         services.Add<NotificationManager>().numberOfDays = 3;
         services.Add<SoundManager>().mixer = new AudioMixer(SoundManager.VolumeParameter);
+        services.Add<SoundCues>();
     }
 }

@@ -91,5 +91,7 @@ public sealed class Hud
     private void AddFeatures()
     {
         ProgressionDialogs.Build(Manager, Ui);
+        ShopDialogs.Build(this);
+        OrderDialogs.Build(this);
     }
 }

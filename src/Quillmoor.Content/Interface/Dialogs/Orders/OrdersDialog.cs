@@ -1,0 +1,104 @@
+namespace Quillmoor.Content;
+
+/// <summary>The client orders: the offers, the running order, the reward and the missed deadline.</summary>
+internal static class OrdersDialog
+{
+    private const int MostMissions = 3;
+    private const float Width = DialogFrame.BodyWidth;
+
+    public static PopUpContractsManager Build(SceneNode parent)
+    {
+        var frame = new DialogFrame(parent, "PopUpContracts", bandColor: Theme.Orange);
+        var dialog = frame.Node.Add<PopUpContractsManager>();
+        dialog.TitleText = frame.Title;
+        dialog.CloseButton = frame.CloseButton();
+        dialog.InternetNeededText = frame.StatusLine();
+        AddOffers(dialog, frame.Body.Column(20).Named("Offers"));
+        AddRunningOrder(dialog, frame.Body.Column(26).Named("Running"));
+        AddOutcome(dialog, frame.Body.Column(28).Named("Outcome"));
+        return dialog;
+    }
+
+    private static void AddOffers(PopUpContractsManager dialog, UiRect view)
+    {
+        (dialog.NewContractTitle, dialog.BodyNewContractsRoot) = ("Orders", view.Node);
+        dialog.ContainerRoot = view.List(1150).Content.Node;
+        dialog.ContractLineTemplate = OfferTemplate();
+        dialog.GetNewOrdersButton = view.AdButton("New orders", height: 124);
+    }
+
+    private static ContractLine OfferTemplate()
+    {
+        var root = SceneNode.Template("Offer").Rect.Sized(Width, 340);
+        var card = root.Card().Stretched();
+        var line = root.Node.Add<ContractLine>();
+
+        var portrait = card.Well(190, 210)
+            .Docked(Alignment.TopLeft, 20, -20)
+            .Picture(null, 180)
+            .Docked(Alignment.Bottom);
+        portrait.Node.Add<ClientPortrait>();
+        line.ContractNameText = card.Label("", 42, 300).Aligned(Alignment.Left).Docked(Alignment.TopLeft, 232, -18);
+        line.DurationText = card.AmountRow("clock", size: 40, maxWidth: 250).Docked(Alignment.TopRight, -24, -20).Value;
+
+        var missions = card.Box("Missions", 586, 150).AsColumn(0).Docked(Alignment.TopLeft, 230, -76);
+        for (var i = 0; i < MostMissions; i++)
+            line.MissionCaptions.Add(missions.MissionBar(586, 42).Hidden());
+
+        var reward = card.AmountRow(size: 56, maxWidth: 500).Docked(Alignment.BottomLeft, 24, 18);
+        (line.SceneCurrencyImage, line.RewardAmountText) = (reward.Icon, reward.Value);
+        line.SignButton = card.Button("Sign", ButtonStyle.Green, 260, 82).Docked(Alignment.BottomRight, -24, 22);
+        return line;
+    }
+
+    private static void AddRunningOrder(PopUpContractsManager dialog, UiRect view)
+    {
+        (dialog.CurrentContractTitle, dialog.BodyCurrentContractRoot) = ("Current order", view.Node);
+        view.Showcase("truck", 220);
+        for (var i = 0; i < MostMissions; i++)
+            dialog.CurrentMissionCaptions.Add(view.MissionBar(Width, 68));
+        var deadline = view.Deadline();
+        (dialog.CurrentMissionTimeBar, dialog.CurrentMissionTimeText) = (deadline.Fill, deadline.Caption);
+        var reward = view.Term("Reward");
+        (dialog.CurrentMissionRewardPictoImage, dialog.CurrentMissionRewardAmountText) = (reward.Icon, reward.Value);
+    }
+
+    private static void AddOutcome(PopUpContractsManager dialog, UiRect view)
+    {
+        dialog.BodyRewardAddTimeRoot = view.Node;
+        (dialog.RewardContractTitle, dialog.RewardSprite) = ("Order delivered!", Art.Get("money-bag"));
+        (dialog.AddTimeContractTitle, dialog.AddTimeSprite) = ("Time is up", Art.Get("hourglass"));
+        dialog.ExtraTimeImage = Art.Get("clock");
+        dialog.RewardPicto = dialog.AddTimePicto = view.Showcase(null, 220);
+        dialog.RewardDescriptionText = view.Paragraph("");
+
+        var resume = view.Column(20).Named("Resume");
+        dialog.ContractResumeRoot = resume.Node;
+        dialog.ContractResumeMissionRoot = resume.Column(6).Node;
+        dialog.MissionCaptionTemplate = SceneNode.Template("Missions").Rect.MissionBar(Width, 56);
+        var atStake = resume.Term("Reward");
+        (dialog.ContractResumeCurrencyIcon, dialog.ContractResumeGainText) = (atStake.Icon, atStake.Value);
+
+        var amount = view.AmountRow(size: 84);
+        (dialog.RewardPictoImage, dialog.RewardAmountText) = (amount.Icon, amount.Value);
+        dialog.SuccessAdButton = view.AdButton("Get x2");
+
+        var choices = view.Row(30);
+        dialog.FailButtonsRoot = choices.Node;
+        dialog.CancelOrderButton = choices.Button("Cancel order", width: 405);
+        dialog.AddTimeButton = choices.AdButton("Add Time", 405);
+    }
+
+    /// <summary>Gives each offer of the list a face of its own.</summary>
+    private sealed class ClientPortrait : SceneComponent
+    {
+        private static readonly string[] Faces = ["client-bear", "client-fox", "client-rabbit"];
+
+        protected override void OnStart()
+        {
+            var index = Node.GetInParent<PopUpContractsManager>()!
+                .ContractLines.IndexOf(Node.GetInParent<ContractLine>()!);
+            Node.Require<Image>().Sprite = Art.Get(Faces[Math.Max(0, index) % Faces.Length]);
+        }
+    }
+}

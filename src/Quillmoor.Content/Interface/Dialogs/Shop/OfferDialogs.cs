@@ -1,0 +1,57 @@
+namespace Quillmoor.Content;
+
+/// <summary>The dialogs around the shop: the promotion, the starter pack and the thanks for a perk.</summary>
+internal static class OfferDialogs
+{
+    public static PopUpPromo Promotion(SceneNode parent)
+    {
+        var frame = new DialogFrame(parent, "PopUpPromo", "Special offer!", Theme.Red);
+        var dialog = frame.Node.Add<PopUpPromo>();
+        dialog.CloseButton = frame.CloseButton(dialog.OnButtonClose).Node;
+        dialog.PopUpPicto = frame.Body.Showcase("sale", 260);
+        var rows = frame.Body.Column(16);
+        dialog.PromoTexts =
+        [
+            .. ShopCatalogue.PackPictures.Select(art =>
+            {
+                var row = rows.Well(DialogFrame.BodyWidth, 124);
+                row.Picture(art, 104).Docked(Alignment.Left, 18);
+                return row.Label("", 40, 680).Aligned(Alignment.Left).Docked(Alignment.Left, 140);
+            }),
+        ];
+        dialog.EndText = frame.Body.AmountRow("clock", size: 48).Value;
+        dialog.GoToShopBtn = frame.Body.Button("To the shop", ButtonStyle.Green, icon: "shop");
+        return dialog;
+    }
+
+    public static PopUpStarterPackDescription StarterPackTemplate()
+    {
+        var frame = new DialogFrame(null, "PopUpStarterPack", "Starter Pack", Theme.Orange);
+        var dialog = frame.Node.Add<PopUpStarterPackDescription>();
+        frame.CloseButton(dialog.OnButtonClose);
+        dialog.BigPicto = frame.Body.Showcase(null, 280);
+        dialog.DiamondText = frame.Body.AmountRow("diamond", size: 68).Value;
+        var perks = frame.Body.Column(16);
+        (dialog.FirstPerk, dialog.FirstPerkDesc) = PerkRow(perks);
+        (dialog.SecondPerk, dialog.SecondPerkDesc) = PerkRow(perks);
+        dialog.PurchaseButton = frame.Body.StoreButton(Buttons.Width, Buttons.Height);
+        return dialog;
+    }
+
+    public static PopUpPerkConfirmation PerkConfirmation(SceneNode parent)
+    {
+        var frame = new DialogFrame(parent, "PopUpPerkConfirmation", "A gift for you", Theme.Orange);
+        var dialog = frame.Node.Add<PopUpPerkConfirmation>();
+        dialog.Image = frame.Body.Showcase(null);
+        dialog.BonusValueText = frame.Body.Heading("", 72);
+        dialog.MessageText = frame.Body.Paragraph("");
+        dialog.GetButton = frame.Body.Button("", ButtonStyle.Green);
+        return dialog;
+    }
+
+    private static (Text Name, Text Description) PerkRow(UiRect perks)
+    {
+        var well = perks.Well(DialogFrame.BodyWidth, 0).AsColumn(4, new Edges(0, 20));
+        return (well.Label("", 42, 780), well.Paragraph("", 32, 780));
+    }
+}
