@@ -12,6 +12,7 @@ public static class GameScene
         manager.ConfigUrl = options.ConfigUrl;
 
         BuildServices(options);
+        World.Build(manager);
         BonusCatalogue.Build(manager);
         Hud.Build(manager);
         return manager;

@@ -12,6 +12,9 @@ public sealed class BonusBox : SceneComponent
     /// <summary>The stage whose parts are inside; -1 for the last.</summary>
     public int SpawnStage = -1;
 
+    /// <summary>Where the parts come out: over the conveyor, so that they are paid. Without one, at the crate.</summary>
+    public SceneNode? Spout;
+
     private bool _opened;
 
     private static GameManager Manager => GameManager.Current;
@@ -51,7 +54,8 @@ public sealed class BonusBox : SceneComponent
         if (_opened || !WorldTap.IsPressed(Node, Manager.CameraScene, WorldLayers.SceneBonusMask))
             return;
         SetOpened(true);
-        Manager.QuillmoorScene.SpawnCardBoardBonus(Node.Position, Node.Up, SpawnAmount, stage: SpawnStage);
+        var spout = Spout ?? Node;
+        Manager.QuillmoorScene.SpawnCardBoardBonus(spout.Position, spout.Up, SpawnAmount, stage: SpawnStage);
         Tween.Delay(8, Node.Destroy, unscaled: true);
     }
 

@@ -1,0 +1,8 @@
+namespace Quillmoor.Content;
+
+internal sealed class SoapWorks : TimberYard
+{
+    public override string Name => "Soap Works";
+
+    public override string Key => "soap";
+}

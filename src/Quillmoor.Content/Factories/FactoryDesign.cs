@@ -1,0 +1,37 @@
+namespace Quillmoor.Content;
+
+/// <summary>All that one factory has of its own. <see cref="FactoryBuilder"/> makes a working scene of it.</summary>
+internal abstract class FactoryDesign
+{
+    public abstract string Name { get; }
+
+    /// <summary>The ending of the names of its two pictures.</summary>
+    public abstract string Key { get; }
+
+    public abstract FactoryColors Colors { get; }
+
+    /// <summary>The ground, in shades that the floor colour tints.</summary>
+    public abstract Mesh Floor { get; }
+
+    /// <summary>The raw bar's cross-section, about one unit across and centred on the origin.</summary>
+    public abstract Vector2[] Bar { get; }
+
+    public abstract StageDesign[] Stages { get; }
+
+    /// <summary>The colours of the crumbs that fly from the tools.</summary>
+    public abstract Color[] Crumbs { get; }
+
+    /// <summary>Which material of the set the sides of a raw bar wear.</summary>
+    public virtual int RawSideSlot => Looks.SideSlot;
+
+    public virtual bool CutsWithLaser => false;
+
+    /// <summary>Draws a heap of raw material, two units across at most. More appear as the bars get longer.</summary>
+    public abstract void DrawStock(MeshBuilder shape);
+
+    /// <summary>Draws a load of finished goods, as large as a pallet. More appear as the slices get dearer.</summary>
+    public abstract void DrawGoods(MeshBuilder shape);
+
+    /// <summary>Adds the floor's markings, the scenery and whatever else sets the factory apart.</summary>
+    public abstract void Dress(Site site);
+}

@@ -1,0 +1,163 @@
+using static Quillmoor.Content.FactoryColors;
+
+namespace Quillmoor.Content;
+
+/// <summary>The gantry at the end of the feed belt, with the guillotine or the laser that slices the bar.</summary>
+internal static class Cutter
+{
+    public const float PostX = LineLayout.IntakeClearance + 0.3f;
+    public const float BeamY = 2.75f;
+
+    private const float Stroke = 1.3f;
+
+    private static readonly (string Metal, int Color, string Light, int LightColor)[] Tiers =
+    [
+        ("Iron", 0xDCE4F2, "Ruby", 0xFF3B5C),
+        ("Copper", 0xFF8F4F, "Emerald", 0x35F58A),
+        ("Gold", 0xFFD52E, "Gold", 0xFFD52E),
+        ("Diamond", 0x62EBFF, "Diamond", 0x62EBFF),
+    ];
+
+    public static Material[] BladeTiers { get; } =
+    [.. Tiers.Select(tier => Looks.Blade($"{tier.Metal} Blade", Color.Hex(tier.Color)))];
+
+    public static Material[] LaserTiers { get; } =
+    [.. Tiers.Select(tier => Looks.Laser($"{tier.Light} Laser", Color.Hex(tier.LightColor)))];
+
+    public static void Build(Site site, FactoryDesign design)
+    {
+        var factory = site.Factory;
+        var blade = new SceneNode("Blade", site.Node) { LocalPosition = new(0, 0, LineLayout.BladeZ) };
+        blade.AddModel(Gantry(design.Colors));
+        var edge = design.CutsWithLaser ? AddLaser(blade, design.Colors) : AddGuillotine(blade, design.Colors);
+        Puffs.Crumbs(blade, new(0, 0.9f, 0.1f), design.Crumbs).Node.Add<LineDebris>().PerPart = 3;
+
+        (factory.Blade, factory.AllBlades, factory.BladesRenderers) = (blade, [blade], [edge]);
+        (factory.Laser, factory.BladeMaterials, factory.LaserMaterials) = (
+            design.CutsWithLaser,
+            BladeTiers,
+            LaserTiers
+        );
+        AddTrophies(site, design.Colors);
+        HotZone.Add(
+            site.Node,
+            new(0, 1.5f, LineLayout.BladeZ),
+            new(4.4f, 3.4f, 1.2f),
+            new(PostX + 0.9f, BeamY, 0),
+            design.CutsWithLaser ? "Laser" : "Blade",
+            UpgradeId.Blade
+        );
+    }
+
+    private static Mesh Gantry(FactoryColors colors)
+    {
+        const float floor = LineLayout.FloorY;
+        var shape = new MeshBuilder().Mirrored(side =>
+        {
+            side.Paint(Iron).Box(new(PostX, floor + 0.15f, 0), new(0.8f, 0.3f, 0.9f));
+            side.Paint(colors.Frame, Finish.Glossy)
+                .Box(new(PostX, (floor + BeamY) / 2, 0), new(0.46f, BeamY - floor, 0.5f), 0.09f);
+            side.Paint(colors.Accent, Finish.Glossy).Box(new(PostX, BeamY, 0), new(0.72f, 0.66f, 0.7f), 0.14f);
+            side.Box(new(PostX, -0.35f, 0), new(0.6f, 0.4f, 0.64f));
+            side.Bolt(new(PostX, BeamY, 0.35f), 0.12f).Bolt(new(PostX, -0.35f, 0.32f));
+            side.Paint(Steel, Finish.Steel)
+                .Cylinder(new(PostX - 0.38f, -0.3f, 0), new(PostX - 0.38f, BeamY, 0), 0.07f, sides: 6);
+        });
+        shape.Paint(colors.Frame, Finish.Glossy).Box(new(0, BeamY, 0), new(PostX * 2, 0.44f, 0.4f), 0.07f);
+        return shape.Stripes(new(0, BeamY, 0.2f), PostX * 2 - 0.8f, 0.26f, colors.Accent).Build("Gantry");
+    }
+
+    private static MeshRenderer AddGuillotine(SceneNode blade, FactoryColors colors)
+    {
+        var shape = new MeshBuilder().Paint(Color.Hex(0xB9BFD0), new Finish(1, 0.45f));
+        shape.Extrude([new(-1, 0.45f), new(1, 0.2f), new(1, 1), new(-1, 1)], -0.05f, 0.05f);
+        shape
+            .Paint(Color.White, new Finish(1, 0.2f, 0.35f))
+            .Extrude([new(-1, 0.2f), new(1, -0.05f), new(1, 0.2f), new(-1, 0.45f)], -0.03f, 0.03f);
+        shape.Slot(1).Paint(Iron).Box(new(0, 1, 0), new(PostX * 2 - 0.6f, 0.22f, 0.22f), 0.05f);
+        shape.Mirrored(side =>
+            side.Paint(colors.Accent).Box(new(PostX - 0.38f, 1, 0), new(0.3f, 0.42f, 0.3f)).Bolt(new(0.6f, 1, 0.11f))
+        );
+
+        var rest = new Vector3(0, 1.15f, 0);
+        var knife = blade.AddModel(shape.Build("Knife"), rest, BladeTiers[0], Material.Painted);
+        // It drops fast, so that it is through the bar at the half-way point, and rises gently.
+        blade
+            .Add<Animator>()
+            .AddClip(
+                "Cut",
+                1,
+                t =>
+                    knife.LocalPosition =
+                        rest - Vector3.UnitY * Stroke * (t < 0.5f ? MathF.Pow(2 * t, 3) : Motion.Wave(t))
+            );
+        return knife.Require<MeshRenderer>();
+    }
+
+    private static MeshRenderer AddLaser(SceneNode blade, FactoryColors colors)
+    {
+        var shape = new MeshBuilder()
+            .Paint(Color.White, Finish.Lamp)
+            .Cylinder(new(0, -3, 0), new(0, -0.9f, 0), 0.07f, sides: 6);
+        shape.Sphere(new(0, -0.95f, 0), 0.2f, 8).Torus(new(0, -0.55f, 0), Vector3.UnitY, 0.3f, 0.07f, 10, 4);
+        shape.Slot(1).Paint(colors.Accent, Finish.Glossy).Box(default, new(0.8f, 0.66f, 0.7f), 0.12f);
+        shape.Paint(Steel, Finish.Steel).Cone(new(0, -0.3f, 0), new(0, -0.9f, 0), 0.34f, 0.16f, 10);
+
+        var head = blade.AddModel(shape.Build("Laser"), new(0.85f, BeamY, 0), LaserTiers[0], Material.Painted);
+        // One sweep across the bar and back for each slice.
+        blade
+            .Add<Animator>()
+            .AddClip("Cut", 1, t => head.LocalPosition = new(0.85f - 1.7f * Motion.Wave(t), BeamY, 0));
+        return head.Require<MeshRenderer>();
+    }
+
+    /// <summary>Each better blade also leaves its mark on the gantry.</summary>
+    private static void AddTrophies(Site site, FactoryColors colors)
+    {
+        var top = new Vector3(0, BeamY + 0.33f, LineLayout.BladeZ);
+        site.Reward(
+            UpgradeId.Blade,
+            15,
+            top,
+            shape =>
+                shape.Mirrored(side =>
+                    side.Paint(Ink)
+                        .Cylinder(new(PostX, 0, 0), new(PostX, 0.1f, 0), 0.24f, sides: 8)
+                        .Lamp(new(PostX, 0.22f, 0), Color.Hex(0xFF8A3C), 0.21f)
+                )
+        );
+        site.Reward(
+            UpgradeId.Blade,
+            30,
+            top with
+            {
+                Y = 1.2f,
+            },
+            shape =>
+                shape.Mirrored(side =>
+                {
+                    side.Paint(Gold, Finish.Steel)
+                        .Cylinder(new(PostX + 0.45f, -0.7f, 0), new(PostX + 0.45f, 0.6f, 0), 0.24f, 0.1f, 8);
+                    side.Paint(Ink)
+                        .Tube(
+                            [new(PostX + 0.45f, 0.6f, 0), new(PostX + 0.5f, 1.5f, 0), new(PostX + 0.2f, 1.55f, 0)],
+                            0.06f,
+                            0.3f,
+                            5
+                        );
+                })
+        );
+        site.Reward(
+            UpgradeId.Blade,
+            45,
+            top,
+            shape =>
+            {
+                using (shape.At(new(0, 0.15f, 0.1f), new(-25, 0, 0)))
+                    shape
+                        .Paint(colors.Accent.Lighten(0.2f), Finish.Steel)
+                        .Extrude(Profile.Star(5, 0.48f, 0.24f), -0.08f, 0.08f, 0.05f);
+            }
+        );
+    }
+}

@@ -1,0 +1,75 @@
+using static Quillmoor.Content.FactoryColors;
+
+namespace Quillmoor.Content;
+
+/// <summary>The raised floor of the feed belt and the processors, with its stairs and railings.</summary>
+internal static class Deck
+{
+    private const float Width = Site.DeckLeftX - Site.DeckRightX;
+    private const float Length = Site.DeckFrontZ - Site.DeckBackZ;
+    private const float Height = Site.DeckY - LineLayout.FloorY;
+    private const float MiddleX = (Site.DeckLeftX + Site.DeckRightX) / 2;
+    private const float MiddleZ = (Site.DeckFrontZ + Site.DeckBackZ) / 2;
+
+    public static void Build(Site site)
+    {
+        var (shape, colors) = (site.Scenery, site.Colors);
+        var wall = colors.Deck.Darken(0.32f);
+        shape
+            .Paint(wall, Finish.Matte)
+            .Box(
+                new(MiddleX, Site.DeckY - Height / 2 - 0.1f, MiddleZ - 0.1f),
+                new(Width - 0.4f, Height - 0.2f, Length - 0.2f),
+                0
+            );
+        shape
+            .Paint(colors.Deck.Darken(0.18f), Finish.Matte)
+            .Box(new(MiddleX, Site.DeckY - 0.17f, MiddleZ), new(Width, 0.34f, Length));
+        shape.Paint(wall.Lighten(0.12f), Finish.Matte);
+        foreach (var x in (float[])[Site.DeckRightX + 0.35f, -5, -2.8f, 2.8f, Site.DeckLeftX - 0.35f])
+            shape.Box(
+                new(x, Site.DeckY - Height / 2 - 0.1f, Site.DeckFrontZ - 0.25f),
+                new(0.45f, Height - 0.2f, 0.4f),
+                0
+            );
+        shape.Fence(
+            Site.OnDeck(Site.DeckRightX + 0.25f, Site.DeckFrontZ - 0.3f),
+            Site.OnDeck(Site.DeckRightX + 0.25f, -16),
+            colors.Accent,
+            Cream
+        );
+        shape.Fence(
+            Site.OnDeck(Site.DeckLeftX - 0.25f, Site.DeckFrontZ - 0.3f),
+            Site.OnDeck(Site.DeckLeftX - 0.25f, -9.5f),
+            colors.Accent,
+            Cream
+        );
+
+        var ground = new SceneNode("Deck", site.Node)
+        {
+            LocalPosition = new(MiddleX, Site.DeckY - Height / 2, MiddleZ),
+        };
+        ground.Add<BoxCollider>(box => (box.Size, box.Friction) = (new(Width, Height, Length), 1));
+    }
+
+    /// <summary>Covers the deck with boards or tiles in slightly different shades, every other row offset.</summary>
+    public static void Cover(this Site site, Vector2 tile, float offset, Func<int, int, Color> shade)
+    {
+        const float joint = 0.05f;
+        const float rim = 0.15f;
+        var columns = (int)MathF.Round((Width - 2 * rim) / tile.X);
+        var width = (Width - 2 * rim) / columns;
+        for (var column = 0; column < columns; column++)
+        {
+            var x = Site.DeckRightX + rim + (column + 0.5f) * width;
+            var front = Site.DeckFrontZ - rim;
+            for (var row = 0; front > -21; row++)
+            {
+                var length = row == 0 && column % 2 == 1 ? tile.Y * (1 - offset) : tile.Y;
+                site.Markings.Paint(shade(column, row), Finish.Matte)
+                    .Floor(Site.OnDeck(x, front - length / 2, 1), new(width - joint, length - joint));
+                front -= length;
+            }
+        }
+    }
+}
