@@ -91,6 +91,7 @@ public sealed class Hud
     private void AddFeatures()
     {
         ProgressionDialogs.Build(Manager, Ui);
+        BoostDialogs.Build(this);
         ShopDialogs.Build(this);
         OrderDialogs.Build(this);
     }

@@ -3,8 +3,9 @@ namespace Quillmoor.Content;
 /// <summary>Adds the boosts and the reward dialogs to the HUD.</summary>
 internal static class BoostDialogs
 {
-    public static void Build(GameManager manager, IdleUI ui, UiRect multiplierSlot, UiRect autoTapSlot)
+    public static void Build(Hud hud)
     {
+        var (manager, ui) = (hud.Manager, hud.Ui);
         var root = ui.PopUpRoot;
 
         ui.PopUpBonus = BonusDialogs.BuildCurrency(root, manager);
@@ -17,12 +18,9 @@ internal static class BoostDialogs
         ui.PopUpFastForward = FastForwardDialogs.BuildOffers(root);
         ui.PopUpFastForwardBonus = FastForwardDialogs.BuildResult(root);
 
-        var multiplierButton = BoostButtons.BuildMultiplier(multiplierSlot);
+        var multiplierButton = BoostButtons.BuildMultiplier(hud.MultiplierSlot);
         ui.MultiplierPopUpButton = multiplierButton.Btn;
         ui.PopUpXPMultiplier = TimerDialogs.BuildMultiplier(root, manager, multiplierButton);
-        manager.TapButton.Node.GetInParent<TapButtonScript>()!.AutoTapBtn = BoostButtons.BuildAutoTap(
-            autoTapSlot,
-            TimerDialogs.BuildAutoTap(root, manager)
-        );
+        hud.TapButton.AutoTapBtn = BoostButtons.BuildAutoTap(hud.AutoTapSlot, TimerDialogs.BuildAutoTap(root, manager));
     }
 }
