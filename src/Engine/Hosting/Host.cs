@@ -87,7 +87,7 @@ public sealed partial class Host : IDisposable
     /// <summary>Replaces the scene with what <paramref name="build"/> makes. A reload calls it again.</summary>
     public void LoadScene(Action build)
     {
-        UnloadScene();
+        UnloadScene(keepSurvivors: true);
         _buildScene = build;
         Scene.Load(build);
         _lastFrameAt = UtcNow;
@@ -153,7 +153,7 @@ public sealed partial class Host : IDisposable
     {
         if (_current != this)
             return;
-        UnloadScene();
+        UnloadScene(keepSurvivors: false);
         PhysicsWorld.Dispose();
         _current = null;
     }
@@ -211,10 +211,10 @@ public sealed partial class Host : IDisposable
         WebRequests.RemoveAll(static request => request.IsDone);
     }
 
-    private void UnloadScene()
+    private void UnloadScene(bool keepSurvivors)
     {
         _reloadRequested = false;
-        Scene.Unload();
+        Scene.Unload(keepSurvivors);
         Tweens.KillEverything();
         foreach (var request in WebRequests)
             request.Abort();

@@ -39,14 +39,14 @@ public sealed class Scene
     }
 
     /// <summary>Everything is disabled before anything is destroyed, so disable hooks still find their neighbours.</summary>
-    internal void Unload()
+    internal void Unload(bool keepSurvivors)
     {
-        foreach (var root in Roots.ToArray())
+        foreach (var root in Roots.FindAll(IsDoomed))
             root.Active = false;
-        while (Roots.Count > 0)
-            Roots[^1].DestroyNow();
-        _toStart.Clear();
-        _toDestroy.Clear();
+        while (Roots.FindLast(IsDoomed) is { } root)
+            root.DestroyNow();
+
+        bool IsDoomed(SceneNode root) => !(keepSurvivors && root.SurvivesReload);
     }
 
     internal void Notify(SceneComponent component)

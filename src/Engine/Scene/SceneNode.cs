@@ -32,6 +32,9 @@ public sealed partial class SceneNode : IDestroyable
     /// <summary>Decides which cameras and rays see the node. A new node starts on its parent's layer.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Keeps a root node when another scene is loaded.</summary>
+    public bool SurvivesReload { get; set; }
+
     public SceneNode? Parent { get; private set; }
 
     public IReadOnlyList<SceneNode> Children => _children;

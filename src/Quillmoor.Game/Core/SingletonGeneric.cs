@@ -25,5 +25,6 @@ public class SingletonGeneric<T> : SceneComponent
             return;
         }
         _instance = this as T;
+        Node.SurvivesReload = true;
     }
 }

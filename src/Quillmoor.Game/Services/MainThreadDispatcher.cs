@@ -10,12 +10,11 @@ public class MainThreadDispatcher : SceneComponent
     private static List<Action> _backlog = new(8);
     private static List<Action> _actions = new(8);
 
-    /// <summary>Called by every scene that is loaded. The queue is static, so nothing posted is lost in between.</summary>
     public static void Initialize()
     {
         if (_instance.Exists())
             return;
-        _instance = new SceneNode(nameof(MainThreadDispatcher)).Add<MainThreadDispatcher>();
+        _instance = new SceneNode(nameof(MainThreadDispatcher)) { SurvivesReload = true }.Add<MainThreadDispatcher>();
     }
 
     public static void RunOnMainThread(Action action)

@@ -20,6 +20,7 @@ internal static class ProgressionDialogs
         manager.PrestigeSceneLineTemplate = FactoriesDialog.BuildPrestigeLine();
 
         ui.PopUpPrestige = PrestigeDialogs.BuildOffer(root, manager);
+        ui.PopUpPrestigeImage = ui.PopUpPrestige.BonusImage!;
         ui.PopUpMorePrestige = PrestigeDialogs.BuildChoice(root, manager);
         manager.PopUpPrestigeScene = ScenePrestigeDialog.Build(root);
     }

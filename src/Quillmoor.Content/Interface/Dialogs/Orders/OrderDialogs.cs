@@ -11,7 +11,8 @@ internal static class OrderDialogs
         orders.popUpContracts = OrdersDialog.Build(hud.Dialogs.Node);
         var button = SideButton.Add<CustomButton>(hud.LeftColumn, "OrdersButton", "orders", "Orders");
         (orders.TimedMissionButton, orders.OnMissionDot) = (button.Button, button.Sign);
-        OrderPanel.Build(hud.UnderTopBar, orders.popUpContracts);
+        hud.Manager.TimedMissionButton = button.Button.Node;
+        hud.Manager.TimedMissionHUD = OrderPanel.Build(hud.UnderTopBar, orders.popUpContracts);
 
         var vip = managers.Add<VIPOrderManager>();
         vip.PopUpVIPContract = VipDialog.Build(hud.Dialogs.Node);

@@ -6,7 +6,7 @@ internal static class OrderPanel
     private const float Width = 480;
     private const float Height = 150;
 
-    public static void Build(SceneComponent parent, PopUpContractsManager dialog)
+    public static SceneNode Build(SceneComponent parent, PopUpContractsManager dialog)
     {
         var card = parent.Card(Width, Height).Named("OrderPanel").Docked(Alignment.Top, 120, Height + 20);
         var panel = card.Node.Add<TimeMissionHUD>();
@@ -31,5 +31,6 @@ internal static class OrderPanel
 
         panel.Roots = [running.Node, delivered.Node, missed.Node];
         panel.HUDbutton = card.PictureButton(null, Width, Height);
+        return card.Node;
     }
 }

@@ -1,0 +1,74 @@
+namespace Quillmoor.Game.Tests;
+
+public class PromptTests
+{
+    [Fact]
+    public void RatingIsAskedOfSettledPlayersUntilTheyAccept()
+    {
+        using var game = TestGame.AfterTutorials(settings: manager =>
+            manager.AndroidPlayStoreURL = "https://example.org/"
+        );
+        bool AskedAfter(double minutes)
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            return game.Manager.TryShowingRating();
+        }
+
+        Assert.False(AskedAfter(10));
+        game.Restart(TimeSpan.FromMinutes(10));
+        Assert.False(AskedAfter(2));
+        Assert.True(AskedAfter(2));
+        game.Click("No");
+        Assert.False(AskedAfter(23 * 60));
+        Assert.True(AskedAfter(2 * 60));
+        game.Click("Yes");
+        Assert.False(AskedAfter(48 * 60));
+
+        Assert.Equal(["AcceptedRating i9result=0", "AcceptedRating i9result=1"], game.Sent("AcceptedRating"));
+        Assert.Equal("example.org", Assert.Single(game.Platform.Opened).Host);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-9)]
+    public void StarterPackWaitsTheSameTimeInEveryZone(int hoursBehind)
+    {
+        using var game = TestGame.AfterTutorials(new TestSetup { Zone = Zones.Behind(hoursBehind) });
+        game.Manager.MinimumStarterPopUpShowingMinutes = 20;
+
+        game.Clock.Advance(TimeSpan.FromMinutes(19));
+        Assert.False(game.Manager.TryToOpenPopUpStarterPack());
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.True(game.Manager.TryToOpenPopUpStarterPack());
+        Assert.False(game.Manager.TryToOpenPopUpStarterPack());
+    }
+
+    [Fact]
+    public void PromotionReturnsOnlyAfterItsDelay()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Save.InstalledInternetTime = Clock.Now;
+
+        Assert.True(game.Manager.TryToOpenPopUpPromo());
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        Assert.False(game.Manager.TryToOpenPopUpPromo());
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        game.Manager.UseIAP = false;
+        Assert.False(game.Manager.TryToOpenPopUpPromo());
+        game.Manager.UseIAP = true;
+        Assert.True(game.Manager.TryToOpenPopUpPromo());
+    }
+
+    [Fact]
+    public void PanelIsJoinedOnceAndRefreshedAtEveryReturn()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Command("SetPanel B");
+        game.StayAway(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(
+            ["RefreshPanel", "JoinPanel", "RefreshPanel"],
+            game.Events.Select(sent => sent.Name).Where(name => name.EndsWith("Panel"))
+        );
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Tests;
+
+internal static class Zones
+{
+    /// <summary>A time zone west of Greenwich, or east of it when negative.</summary>
+    public static TimeZoneInfo Behind(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(-hours), "Test", "Test");
+}
