@@ -12,7 +12,13 @@ internal sealed class ColliderShape(Collider owner) : RigidBodyShape
     // The solver cannot tell the two sides of anything thinner apart.
     private const float MinHalfThickness = 0.025f;
 
+    private static readonly Vector3[] BoxCorners =
+    [
+        .. Enumerable.Range(0, 8).Select(bits => new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) * 2 - Vector3.One),
+    ];
+
     private ConvexHull? _hull;
+    private CornerCloud _cloud = new();
     private Vector3 _x = Vector3.UnitX;
     private Vector3 _y = Vector3.UnitY;
     private Vector3 _z = Vector3.UnitZ;
@@ -20,6 +26,14 @@ internal sealed class ColliderShape(Collider owner) : RigidBodyShape
     public Collider Owner { get; } = owner;
 
     public Vector3 Center { get; set; }
+
+    public bool IsBox => _hull is null;
+
+    /// <summary>From -1 to 1 along each of <see cref="Axes"/>.</summary>
+    public ReadOnlySpan<Vector3> Corners => _hull?.Corners ?? BoxCorners;
+
+    /// <summary>Maps <see cref="Corners"/> into the body's frame.</summary>
+    public Matrix4x4 Axes => Matrix4x4.Create(new Vector4(_x, 0), new(_y, 0), new(_z, 0), new(Center, 1));
 
     public Bounds LocalBounds => new(Center, 2 * (Vector3.Abs(_x) + Vector3.Abs(_y) + Vector3.Abs(_z)));
 
@@ -32,16 +46,16 @@ internal sealed class ColliderShape(Collider owner) : RigidBodyShape
         _x = HalfAxis(Vector3.UnitX, bounds.Size.X, transform);
         _y = HalfAxis(Vector3.UnitY, bounds.Size.Y, transform);
         _z = HalfAxis(Vector3.UnitZ, bounds.Size.Z, transform);
+        _cloud.Set(Corners, Axes);
     }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        Vector3 towards = direction;
-        var local = new Vector3(Vector3.Dot(towards, _x), Vector3.Dot(towards, _y), Vector3.Dot(towards, _z));
-        result = Span(_hull?.Furthest(local) ?? Vector3.CopySign(Vector3.One, local));
+        var (x, y, z) = _cloud.Furthest(direction.X, direction.Y, direction.Z);
+        result = new JVector(x + Center.X, y + Center.Y, z + Center.Z);
     }
 
-    public override void GetCenter(out JVector point) => point = Span(_hull?.Center ?? Vector3.Zero);
+    public override void GetCenter(out JVector point) => point = Vector3.Transform(_hull?.Center ?? Vector3.Zero, Axes);
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
@@ -53,8 +67,6 @@ internal sealed class ColliderShape(Collider owner) : RigidBodyShape
             + Vector3.Abs(Vector3.TransformNormal(_z, rotation));
         box = new JBoundingBox(center - extents, center + extents);
     }
-
-    private Vector3 Span(Vector3 unit) => Center + unit.X * _x + unit.Y * _y + unit.Z * _z;
 
     private static Vector3 HalfAxis(Vector3 axis, float size, in Matrix4x4 transform)
     {

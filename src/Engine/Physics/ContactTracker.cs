@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Engine;
@@ -9,13 +8,13 @@ namespace Engine;
 /// Turns what the solver sees into enter and exit events. The solver's own will not do: on a belt it drops and
 /// remakes a contact at every slice, and it knows no triggers.
 /// </summary>
-internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
+internal sealed class ContactTracker
 {
     // A rattling piece loses touch for a slice or two without having left.
     private const int SlicesUntilExit = 4;
 
     private readonly int[] _ignoredLayers = new int[32];
-    private readonly List<(ContactKind Kind, Collider Moving, Collider Other)> _events = [];
+    private readonly List<(ContactKind Kind, Touch Touch)> _events = [];
     private readonly Lock _solverThreads = new();
     private long _slice;
 
@@ -27,27 +26,14 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         void Set(ref int mask, int bit) => mask = ignore ? mask | bit : mask & ~bit;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Interact(((ColliderShape)proxyA).Owner, ((ColliderShape)proxyB).Owner);
+    public bool Interact(Collider a, Collider b) => (_ignoredLayers[a.Node.Layer] & 1 << b.Node.Layer) == 0;
 
-    public bool Filter(
-        RigidBodyShape shapeA,
-        RigidBodyShape shapeB,
-        ref JVector pointA,
-        ref JVector pointB,
-        ref JVector normal,
-        ref float penetration
-    )
+    /// <summary>May be called from any of the solver's threads.</summary>
+    public void NoteCollision(Collider moving, Collider other)
     {
-        var (a, b) = (((ColliderShape)shapeA).Owner, ((ColliderShape)shapeB).Owner);
-        if (!a.IsHeard && !b.IsHeard)
-            return true;
-        if (!IsDynamic(a) || (IsDynamic(b) && shapeB.ShapeId < shapeA.ShapeId))
-            (a, b) = (b, a);
-        if (IsDynamic(a))
+        if (moving.IsHeard || other.IsHeard)
             lock (_solverThreads)
-                Note(ContactKind.CollisionEnter, a, b);
-        return true;
+                Note(ContactKind.CollisionEnter, moving, other);
     }
 
     /// <summary>Tests the whole way that a body came in this slice, so no speed carries it past a trigger.</summary>
@@ -81,7 +67,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
                 continue;
             body.Touches.RemoveAt(i);
             if (!touch.Other.IsTrigger)
-                _events.Add((ContactKind.CollisionExit, touch.Own, touch.Other));
+                _events.Add((ContactKind.CollisionExit, touch));
         }
     }
 
@@ -90,7 +76,9 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Calls the hooks, outside the solver, where they are free to change the scene.</summary>
     public void Deliver()
     {
-        foreach (var (kind, moving, other) in _events)
+        // The order in which the solver meets its pairs differs from run to run.
+        _events.Sort(static (a, b) => a.Touch.Order.CompareTo(b.Touch.Order));
+        foreach (var (kind, (moving, other, _)) in _events)
         {
             Tell(other, kind, moving);
             Tell(moving, kind, other);
@@ -102,8 +90,6 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         HasListener(collider.Node) || (collider.Holder is { } holder && HasListener(holder.Node));
 
     private static bool HasListener(SceneNode node) => node.ComponentList.Exists(static part => part.HearsContacts);
-
-    private static bool IsDynamic(Collider collider) => collider.Holder is MovingBody { IsDynamic: true };
 
     private static bool Crossed(MovingBody body, Collider collider, Collider trigger)
     {
@@ -129,8 +115,6 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
                 component.Call(kind, other);
     }
 
-    private bool Interact(Collider a, Collider b) => (_ignoredLayers[a.Node.Layer] & 1 << b.Node.Layer) == 0;
-
     private void Note(ContactKind kind, Collider moving, Collider other)
     {
         var touches = ((MovingBody)moving.Holder!).Touches;
@@ -141,10 +125,13 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
                 return;
             }
         touches.Add(new Touch(moving, other, _slice));
-        _events.Add((kind, moving, other));
+        _events.Add((kind, touches[^1]));
     }
 
-    public record struct Touch(Collider Own, Collider Other, long LastSlice);
+    public record struct Touch(Collider Own, Collider Other, long LastSlice)
+    {
+        public readonly (long, ulong, ulong) Order => (LastSlice, Own.Shape.ShapeId, Other.Shape.ShapeId);
+    }
 
     /// <summary>A shape drawn out along a straight way.</summary>
     private readonly struct Trail(ColliderShape shape, Vector3 way) : ISupportMappable

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Engine;
@@ -13,7 +12,6 @@ internal sealed class ConvexHull : ISupportMappable
     private const int RingDirections = 16;
 
     private static readonly ConditionalWeakTable<Mesh, ConvexHull> Cache = [];
-    private VertexSupportMap _corners;
 
     private ConvexHull(Mesh mesh)
     {
@@ -26,22 +24,24 @@ internal sealed class ConvexHull : ISupportMappable
             if (kept.TrueForAll(corner => Vector3.Dot(furthest - corner, direction) > Tolerance))
                 kept.Add(furthest);
         }
-        _corners = new VertexSupportMap(kept.Select(corner => (JVector)corner));
+        Corners = [.. kept];
         Center = kept.Aggregate(Vector3.Add) / kept.Count;
     }
+
+    public Vector3[] Corners { get; }
 
     /// <summary>A point inside the hull.</summary>
     public Vector3 Center { get; }
 
     public static ConvexHull Of(Mesh mesh) => Cache.GetValue(mesh, static key => new ConvexHull(key));
 
-    public Vector3 Furthest(Vector3 direction)
+    void ISupportMappable.SupportMap(in JVector direction, out JVector result)
     {
-        _corners.SupportMap(direction, out var corner);
-        return corner;
+        result = Corners[0];
+        foreach (var corner in Corners)
+            if (Vector3.Dot(corner - (Vector3)result, direction) > 0)
+                result = corner;
     }
-
-    void ISupportMappable.SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
     void ISupportMappable.GetCenter(out JVector point) => point = Center;
 

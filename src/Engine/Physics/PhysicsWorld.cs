@@ -29,8 +29,8 @@ internal sealed class PhysicsWorld : IDisposable
     public PhysicsWorld(bool mayUseThreads)
     {
         _mayUseThreads = mayUseThreads;
-        Solver.BroadPhaseFilter = Contacts;
-        Solver.NarrowPhaseFilter = Contacts;
+        Solver.SolveMode = mayUseThreads ? SolveMode.Regular : SolveMode.Deterministic;
+        Solver.BroadPhaseFilter = new ContactFinder(Solver, Contacts);
     }
 
     public World Solver { get; } = new();

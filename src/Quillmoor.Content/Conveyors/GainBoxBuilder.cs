@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 internal static class GainBoxBuilder
 {
     /// <summary>Of the opening, along z.</summary>
-    public const float Length = 1.7f;
+    public const float Length = 1.9f;
 
     /// <summary>How far the sign and the trophies reach beyond the opening.</summary>
     public const float Apron = 1.5f;
@@ -62,6 +62,8 @@ internal static class GainBoxBuilder
             box.IsTrigger = true;
             (box.Center, box.Size) = (new(0, -0.3f - depth / 2, 0), new(width - 0.2f, depth, Length));
         });
+        // Still driven forwards by their lane, two large pieces would wedge in the opening.
+        sensor.Add<ThreadMill>(suction => suction.Speed = new(0, -8, 0));
         return sensor.Add<GainBox>(box => box.Offset = new(0, 1.4f, 0));
     }
 

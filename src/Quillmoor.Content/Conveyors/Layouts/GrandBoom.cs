@@ -8,12 +8,12 @@ internal static class GrandBoom
     private const float Lane = 2.05f;
     private const float Side = 2.5f * Lane;
     private const float LaneY = DeckY - 0.7f;
-    private const float EndZ = 9.2f;
+    private const float EndZ = 9.3f;
     private const float PivotZ = 3.8f;
     private const float BoomWidth = 2.2f;
-    private const float Reach = 2.8f;
-    private const float Swing = 58;
-    private const float SwingSeconds = 2.3f;
+    private const float Reach = 3.1f;
+    private const float Swing = 66;
+    private const float SwingSeconds = 2.9f;
 
     public static void Build(ConveyorKit kit)
     {
@@ -28,7 +28,7 @@ internal static class GrandBoom
         );
         AddBoom(kit);
         foreach (var side in new[] { 1, -1 })
-            AddCarousel(kit, new(side * Lane, LaneY, 7.9f), side * 130);
+            AddCarousel(kit, new(side * 1.5f * Lane, LaneY, EndZ - 0.9f), side * -130);
     }
 
     private static void AddBoom(ConveyorKit kit)
@@ -74,6 +74,10 @@ internal static class GrandBoom
         var table = new SceneNode("Carousel", kit.Root) { LocalPosition = position };
         kit.Shape.Paint(ConveyorStyle.Steel, Finish.Steel)
             .Cylinder(position, position + new Vector3(0, 0.02f, 0), 0.7f, sides: 14);
+        var hub = new MeshBuilder()
+            .Paint(kit.Style.Frame)
+            .Lathe(Vector3.Zero, Vector3.UnitY, [new(0.36f, 0), new(0.36f, 0.6f), new(0, 1.1f)], 10);
+        table.AddModel(hub.Build("Hub")).Add<ConvexCollider>();
         var bumper = new MeshBuilder()
             .Paint(kit.Style.Accent)
             .Cylinder(Vector3.Zero, new(0, 0.55f, 0), 0.2f, sides: 8)

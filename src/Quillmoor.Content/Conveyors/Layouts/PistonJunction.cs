@@ -17,7 +17,7 @@ internal static class PistonJunction
     private const float LaneY = DeckY - 0.55f;
     private const float EndZ = 7.8f;
     private const float PistonX = 2.1f;
-    private const float PistonRestZ = 1.6f;
+    private const float PistonRestZ = 1.8f;
 
     public static void Build(ConveyorKit kit)
     {
@@ -40,7 +40,7 @@ internal static class PistonJunction
 
     private static void AddSpinner(ConveyorKit kit)
     {
-        const float Radius = 0.9f;
+        const float Radius = 0.8f;
         var plate = new MeshBuilder().Paint(Color.White).Cylinder(Vector3.Zero, new(0, 0.06f, 0), Radius, sides: 16);
         Vector3[] vanes = [new(2 * Radius, 0.3f, 0.14f), new(0.14f, 0.3f, 2 * Radius)];
         foreach (var vane in vanes)
@@ -69,14 +69,18 @@ internal static class PistonJunction
             .Paint(ConveyorStyle.Iron)
             .Beam(new(x, LineLayout.FloorY, 1.7f), new(x, DeckY - 0.3f, 1.7f), 0.6f, 0.6f, 0);
 
+        // Without a lip on its outer side, the belt would drag small pieces off the ram before they reach the edge.
+        var (lip, lipSize) = (new Vector3(MathF.CopySign(0.47f, x), 0.3f, 0.15f), new Vector3(0.16f, 0.56f, 0.5f));
         var mesh = new MeshBuilder()
             .Paint(Color.White)
             .Box(new(0, 0.38f, -0.2f), new(1.1f, 0.7f, 0.4f), 0.1f)
+            .Box(lip, lipSize)
             .Build("Ram");
         var ram = AddMover(kit.Root, mesh, new(x, DeckY, PistonRestZ)).Node;
         // The solid reaches back into the housing, so that no piece gets behind the ram.
         AddSolid(ram, new(0, 0.3f, -1.4f), new(1.1f, 0.9f, 2.8f));
-        ram.Add<Piston>(piston => (piston.Speed, piston.MaxPos, piston.localPos.Z) = (3.6f, 3.3f, headStart));
+        AddSolid(ram, lip, lipSize with { Y = 0.9f });
+        ram.Add<Piston>(piston => (piston.Speed, piston.MaxPos, piston.localPos.Z) = (3.8f, 3.5f, headStart));
 
         var rodMesh = new MeshBuilder()
             .Paint(ConveyorStyle.Steel, Finish.Steel)

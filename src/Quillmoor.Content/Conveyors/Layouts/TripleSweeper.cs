@@ -9,7 +9,7 @@ internal static class TripleSweeper
     private const float Side = 1.5f * Lane;
     private const float GantryZ = 4.9f;
     private const float GantryHeight = 1.9f;
-    private const float Stroke = 2.5f;
+    private const float Stroke = 3.1f;
     private const float EndZ = 7.8f;
 
     private static readonly Vector3 PaddleSize = new(0.24f, 0.9f, 2);
@@ -32,7 +32,7 @@ internal static class TripleSweeper
         paddle.Add<Conveyor_Slider>(slider =>
         {
             (slider.direction, slider.distance, slider.ease) = (Axis.Right, Stroke, Ease.InOutSine);
-            (slider.transitionDuration, slider.pauseDuration) = (0.75f, 0.17f);
+            (slider.transitionDuration, slider.pauseDuration) = (0.8f, 0.1f);
         });
     }
 
