@@ -54,7 +54,8 @@ internal static class Program
         else
         {
             using var window = new GameWindow(ProductName, options.Size);
-            Play(options, window.Connect(hostOptions), window.Run);
+            // A seed promises the same run each time, which several threads would not give.
+            Play(options, window.Connect(hostOptions) with { PhysicsThreads = options.Seed is null }, window.Run);
         }
     }
 

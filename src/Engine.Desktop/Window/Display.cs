@@ -16,12 +16,7 @@ internal static unsafe class Display
             throw new StartException("There is no display to open a window on; --headless runs without one.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibLog);
-        Raylib.SetConfigFlags(
-            ConfigFlags.Msaa4xHint
-                | ConfigFlags.ResizableWindow
-                | ConfigFlags.AlwaysRunWindow
-                | ConfigFlags.HiddenWindow
-        );
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var wanted = size ?? LargestDefaultSize;
         Raylib.InitWindow((int)wanted.X, (int)wanted.Y, title);
         Raylib.SetExitKey(KeyboardKey.Null);

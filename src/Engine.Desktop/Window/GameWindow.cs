@@ -104,12 +104,11 @@ public sealed class GameWindow : IDisposable
     private void Draw()
     {
         var (window, column) = (WindowSize, Column);
-        if (!Camera.Live.Any(static camera => camera is { Target: null, Background: not null }))
-            Raylib.ClearBackground(MarginColor);
-        _world.Draw(column);
+        _world.Draw();
 
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, window.X, window.Y, 0, -1, 1));
+        _world.Show(column);
         _canvas.Origin = column.Min;
         _canvas.Draw();
         _console.Draw();

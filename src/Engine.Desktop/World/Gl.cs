@@ -29,7 +29,6 @@ internal static unsafe class Gl
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;
     public const int StreamDraw = 0x88E0;
-    public const int Multisample = 0x809D;
     public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
 
@@ -67,6 +66,17 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    public static bool IsSoftware
+    {
+        get
+        {
+            const int RendererName = 0x1F01;
+            var name = new string(((delegate* unmanaged<int, sbyte*>)Find("glGetString"))(RendererName));
+            return name.Contains("llvmpipe")
+                || name.Contains("soft", StringComparison.OrdinalIgnoreCase) && !name.Contains("D3D12");
+        }
+    }
 
     private static nint Find(string name)
     {

@@ -87,7 +87,7 @@ internal sealed unsafe partial class SurfaceProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(_program);
 
-    private static string Embedded(string name) => Resources.ReadEmbedded(typeof(SurfaceProgram).Assembly, name);
+    public static string Embedded(string name) => Resources.ReadEmbedded(typeof(SurfaceProgram).Assembly, name);
 
     private void Set(string name, void* value, ShaderUniformDataType type) =>
         Rlgl.SetUniform(Location(name), value, (int)type, 1);

@@ -9,6 +9,9 @@ internal readonly struct Viewpoint(Matrix4x4 view, Matrix4x4 projection, int lay
 
     private readonly Frustum _frustum = new(view * projection);
 
+    /// <summary>Sees no layer at all.</summary>
+    public static Viewpoint Blind => new(Matrix4x4.Identity, Matrix4x4.Identity, 0);
+
     public Matrix4x4 ViewProjection { get; } = view * projection * ToGlDepth;
 
     /// <summary>From the viewer's space to the world: its rows are right, up, forward and position.</summary>

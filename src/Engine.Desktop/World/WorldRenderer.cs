@@ -2,13 +2,13 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws what the scene's cameras see: shadows and reflections first, then textures, then the screen.</summary>
+/// <summary>Draws what the scene's cameras see: shadows and reflections first, then each camera in turn.</summary>
 internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
 {
     private const int FramesBetweenSweeps = 240;
     private const int SurroundingsSize = 64;
 
-    // Only the window is multisampled, so a texture is drawn larger and smoothed as it is shown.
+    // A texture is drawn larger, which smooths its edges as it is shown.
     private const int TextureOversampling = 2;
 
     private static readonly Sunlight DefaultSun = new();
@@ -16,7 +16,7 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
     private readonly GpuCache<RenderTexture, RenderTexture2D> _targets = new(
-        target => LoadTarget(target.Width * TextureOversampling, target.Height * TextureOversampling),
+        target => SceneBuffer.LoadTarget(target.Size * TextureOversampling),
         Raylib.UnloadRenderTexture
     );
 
@@ -26,17 +26,18 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         program => program.Dispose()
     );
     private readonly Batcher _batcher = new();
+    private readonly SceneBuffer _screen = new();
     private readonly ShadowMap _shadows = new();
     private readonly FlatPainter _flats = new(pictures);
-    private readonly RenderTexture2D _surroundings = LoadTarget(SurroundingsSize, SurroundingsSize);
+    private readonly RenderTexture2D _surroundings = SceneBuffer.LoadTarget(new(SurroundingsSize));
     private readonly List<Camera> _cameras = [];
     private (ReflectionProbe? Probe, int Version) _photographed;
     private int _frame;
 
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
-    /// <param name="area">The screen's place in the window, in pixels from the bottom left.</param>
-    public void Draw(Rect area)
+    /// <summary>Draws the cameras' pictures, without touching the window yet.</summary>
+    public void Draw()
     {
         _cameras.Clear();
         for (var i = 0; i < Camera.Live.Count; i++)
@@ -50,12 +51,18 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         if (shadowed is not null)
             _shadows.Draw(Sunlight.Current!, shadowed, _meshes);
         PhotographSurroundings();
+        var screen = _screen.TargetFor(Screen.Size);
+        if (!_cameras.Exists(static camera => camera is { Target: null, Background: not null }))
+            DrawView(screen, Viewpoint.Blind, Color.Black);
         foreach (var camera in _cameras)
+        {
+            var viewpoint = new Viewpoint(camera.View, camera.Projection, camera.LayerMask);
             if (camera.Target is { } target)
-                DrawInto(_targets[target], ViewpointOf(camera), camera.Background ?? Color.Clear);
-        foreach (var camera in _cameras)
-            if (camera.Target is null)
-                DrawView(ViewpointOf(camera), area, camera.Background, camera == shadowed);
+                DrawView(_targets[target], viewpoint, camera.Background ?? Color.Clear);
+            else
+                DrawView(screen, viewpoint, camera.Background, camera == shadowed);
+        }
+        Rlgl.DisableFramebuffer();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();
 
@@ -63,26 +70,17 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
             Sweep();
     }
 
+    /// <summary>Puts the picture that was drawn last into the window.</summary>
+    public void Show(Rect area) => _screen.Show(area);
+
     public void Dispose()
     {
         _meshes.Dispose();
         _targets.Dispose();
         _programs.Dispose();
         _shadows.Dispose();
+        _screen.Dispose();
         Raylib.UnloadRenderTexture(_surroundings);
-    }
-
-    private static Viewpoint ViewpointOf(Camera camera) => new(camera.View, camera.Projection, camera.LayerMask);
-
-    private static RenderTexture2D LoadTarget(int width, int height)
-    {
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        Rlgl.EnableFramebuffer(target.Id);
-        Clear(Color.Clear);
-        Rlgl.DisableFramebuffer();
-        return target;
     }
 
     private static void Clear(Color color) =>
@@ -103,22 +101,17 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         _photographed = (probe, probe.Version);
         var view = Matrix4x4.CreateLookToLeftHanded(probe.Node.Position, -Vector3.UnitY, Vector3.UnitZ);
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(140), 1, 0.3f, 200);
-        DrawInto(_surroundings, new Viewpoint(view, projection, probe.LayerMask), Color.Clear);
+        DrawView(_surroundings, new Viewpoint(view, projection, probe.LayerMask), Color.Clear);
     }
 
-    private void DrawInto(RenderTexture2D target, in Viewpoint viewpoint, Color background)
-    {
-        Rlgl.EnableFramebuffer(target.Id);
-        var area = new Rect(0, 0, target.Texture.Width, target.Texture.Height);
-        DrawView(viewpoint, area, background, shadowed: false, mirroring: target.Id != _surroundings.Id);
-        Rlgl.DisableFramebuffer();
-    }
-
-    private void DrawView(in Viewpoint viewpoint, Rect area, Color? background, bool shadowed, bool mirroring = true)
+    private void DrawView(RenderTexture2D target, in Viewpoint viewpoint, Color? background, bool shadowed = false)
     {
         if (!Collect(viewpoint) && background is null)
             return;
-        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var size = new Vector2(target.Texture.Width, target.Texture.Height);
+        var mirroring = target.Id != _surroundings.Id;
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         if (background is { } color)
             Clear(color);
         else
@@ -132,14 +125,14 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
             var (key, mesh) = (batch.Key, _meshes[batch.Key.Mesh]);
             var program = _programs[new(key.Shader, key.Texture is not null, mesh.HasMetal)];
             if (program != inUse)
-                Use(inUse = program, viewpoint, area, shadowed);
+                Use(inUse = program, viewpoint, size, shadowed);
             if (key.Texture is not null)
                 BindMainTexture(program, key.Texture);
             SetTransparent(key.Shader.Blend != Blend.Opaque);
             mesh.Draw(batch);
         }
         SetTransparent(true);
-        _flats.Draw(viewpoint, area.Height);
+        _flats.Draw(viewpoint, size.Y);
         Rlgl.EnableDepthMask();
     }
 
@@ -160,12 +153,12 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         return any;
     }
 
-    private void Use(SurfaceProgram program, in Viewpoint viewpoint, Rect area, bool shadowed)
+    private void Use(SurfaceProgram program, in Viewpoint viewpoint, Vector2 size, bool shadowed)
     {
         var sun = Sunlight.Current ?? DefaultSun;
         program.Use(viewpoint);
         program.Set("uTime", Time.Elapsed % 3600);
-        program.Set("uViewport", new Vector4(area.X, area.Y, area.Width, area.Height));
+        program.Set("uPixel", new Vector4(Vector2.One / size, 0, 0));
         program.Set("uToSun", sun == DefaultSun ? DefaultToSun : -sun.Node.Forward);
         program.Set("uSunColor", sun.Color);
         program.Set("uSkyColor", sun.SkyColor);

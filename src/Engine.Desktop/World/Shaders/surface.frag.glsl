@@ -10,7 +10,7 @@ flat in vec3 vFinish;
 flat in vec4 vTint;
 
 uniform float uTime;
-uniform vec4 uViewport;
+uniform vec4 uPixel;
 uniform vec3 uToSun;
 uniform vec3 uSunColor;
 uniform vec3 uSkyColor;
@@ -44,9 +44,9 @@ struct Surface
 
 float sunShare()
 {
-    const float step = 0.75 / SHADOW_SIZE;
-    float lit = texture(uShadowMap, vShadow + vec3(step, step * 0.5, -0.001))
-        + texture(uShadowMap, vShadow + vec3(-step, -step * 0.5, -0.001));
+    const float reach = 0.75 / SHADOW_SIZE;
+    float lit = texture(uShadowMap, vShadow + vec3(reach, reach * 0.5, -0.001))
+        + texture(uShadowMap, vShadow + vec3(-reach, -reach * 0.5, -0.001));
     return mix(1.0, lit * 0.5, uShadowStrength);
 }
 
@@ -87,7 +87,7 @@ void main()
     paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
     Surface s = Surface(
-        vLocal, vLocalNormal, vWorld, normalize(vToEye), vUv, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw, vTint,
+        vLocal, vLocalNormal, vWorld, normalize(vToEye), vUv, gl_FragCoord.xy * uPixel.xy, vTint,
         paint.rgb, paint.a, normalize(vNormal), vFinish.x, vFinish.y, vFinish.z);
 #ifdef CUSTOM
     surface(s);

@@ -14,7 +14,7 @@ public enum Blend
 /// <remarks>
 /// The source defines <c>void surface(inout Surface s)</c>. It may read <c>s.local</c>, <c>s.localNormal</c>,
 /// <c>s.world</c>, <c>s.toEye</c>, <c>s.uv</c> (tiled and offset), <c>s.screen</c> (0 to 1), <c>s.tint</c> (the
-/// material's colour), <c>uTime</c>, <c>uMainTexture</c> and each property as a <c>vec4</c> of its name (a float
+/// material's colour), <c>uTime</c>, <c>uToSun</c>, <c>uMainTexture</c> and each property as a <c>vec4</c> of its name (a float
 /// is its x). It may change <c>s.albedo</c> (paint times tint at first), <c>s.alpha</c>, <c>s.normal</c>,
 /// <c>s.gloss</c>, <c>s.metal</c> and <c>s.glow</c>.
 /// </remarks>

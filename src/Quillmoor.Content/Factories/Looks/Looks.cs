@@ -21,6 +21,8 @@ public static partial class Looks
         ("_Color2", Vector4.One)
     );
 
+    private static readonly Material Glass = new("Glass", Shaders.Surface("glass", Blend.Alpha));
+
     public static Material Gold { get; } = new("Gold", Shaders.Surface("gold"));
 
     public static Material Rainbow { get; } = new("Rainbow", Shaders.Product("rainbow", 0, solid: true));
@@ -32,6 +34,9 @@ public static partial class Looks
     public static Material Belt() => new("Belt", BeltShader, Color.Hex(0x454b63));
 
     public static Material Oil() => new("Oil", OilShader, Color.Hex(0xf5a81c, 0.72f));
+
+    public static SceneNode AddGlass(this SceneNode parent, MeshBuilder shape) =>
+        parent.AddModel(shape.Build("Glass"), default, Glass);
 
     /// <summary>For any mesh that covers the picture.</summary>
     public static Material SpeedOverlay() => new("Speed lines", SpeedLinesShader);

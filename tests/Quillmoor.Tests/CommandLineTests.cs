@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    // Nothing is saved while a tutorial runs.
+    private const string AfterTutorials = """{ "LastTutoPassed": 9 }""";
+
+    private readonly string _directory = Directory.CreateTempSubdirectory("quillmoor-test-").FullName;
+
+    private string SavePath => Path.Combine(_directory, "save.json");
+
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+    [Theory]
+    [InlineData("--headless --data-dir DIR --turbo", "--turbo")]
+    [InlineData("--headless --data-dir DIR --size 540", "--size")]
+    [InlineData("--headless --data-dir DIR --size 0x960", "--size")]
+    [InlineData("--headless --data-dir DIR --seed many", "--seed")]
+    [InlineData("--headless --data-dir", "--data-dir")]
+    [InlineData("--headless --data-dir DIR/save.json/below", "cannot be written")]
+    public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string reason)
+    {
+        File.WriteAllText(SavePath, "");
+        using var game = new GameProcess([.. arguments.Split(' ').Select(word => word.Replace("DIR", _directory))]);
+
+        AssertRefused(game, reason);
+    }
+
+    [Fact]
+    public void WithoutADisplayThereIsNoCrash()
+    {
+        // Only Linux can be without one.
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = new GameProcess("--data-dir", _directory);
+
+        AssertRefused(game, "no display");
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    {
+        using (var first = Headless())
+        {
+            first.CatchUp();
+            using var second = Headless();
+            AssertRefused(second, "another copy");
+        }
+
+        using var afterTheKill = Headless();
+        Assert.Equal(0, afterTheKill.Finish().Code);
+    }
+
+    [Fact]
+    public void CommandsRunInOrderOnASimulatedClockAndBadOnesChangeNothing()
+    {
+        File.WriteAllText(SavePath, AfterTutorials);
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply.Ok(""));
+        using var game = Headless("--config-url", server.Url, "--seed", "7");
+
+        game.Type("SetHC 77", "SetHC lots", "Frobnicate", "wait 20", "quit", "SetHC 5");
+        var (code, lines) = game.Finish(endInput: false);
+
+        Assert.Equal((0, 77), (code, SavedDiamonds()));
+        Assert.Equal(2, lines.Count(line => line.StartsWith("warning: ") && line.Contains("Usage")));
+        Assert.DoesNotContain(lines, line => line.StartsWith("error: "));
+        Assert.Contains("cb=", Assert.Single(server.Requests));
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    [InlineData(null)]
+    public void ASignalOrTheEndOfInputSavesAndEndsNormally(string? signal)
+    {
+        if (signal is not null && OperatingSystem.IsWindows())
+            return;
+        File.WriteAllText(SavePath, AfterTutorials);
+        using var game = Headless();
+        game.Type("SetHC 41");
+        game.CatchUp();
+        File.Delete(SavePath);
+
+        if (signal is not null)
+            game.Signal(signal);
+
+        Assert.Equal((0, 41), (game.Finish(endInput: signal is null).Code, SavedDiamonds()));
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        var (code, lines) = game.Finish();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(lines));
+    }
+
+    private GameProcess Headless(params string[] more) => new(["--headless", "--data-dir", _directory, .. more]);
+
+    private int SavedDiamonds() => (int)JsonNode.Parse(File.ReadAllText(SavePath))!["HardCurrencyBalance"]!;
+}
