@@ -3,21 +3,21 @@ namespace Quillmoor.Content;
 /// <summary>Makes the template of a factory scene from its design.</summary>
 internal static class FactoryBuilder
 {
-    private const float ProcessorZ = -4.3f;
+    private const float ProcessorZ = -4.9f;
 
     private static readonly (int Level, Vector3 At, float Yaw)[] StockPlaces =
     [
-        (1, Site.OnDeck(3.5f, -6.2f), 0),
-        (10, Site.OnDeck(-2.8f, -10.8f), 0),
-        (25, Site.OnDeck(-5.4f, -11.2f), 0),
-        (40, Site.OnDeck(-3, -14.2f), 0),
+        (1, Site.OnDeck(3.7f, -5.4f), 0),
+        (10, Site.OnDeck(-3.3f, -8.6f), 0),
+        (25, Site.OnDeck(3.3f, -8.6f), 0),
+        (40, Site.OnDeck(-3.3f, -11.8f), 0),
     ];
 
     private static readonly (int Level, Vector3 At, float Yaw)[] GoodsPlaces =
     [
-        (5, Site.OnDeck(-6.3f, -2), 8),
-        (20, Site.OnDeck(-6.4f, -3.9f), -6),
-        (45, Site.OnDeck(-6.3f, -5.8f), 4),
+        (5, Site.OnDeck(3.7f, -2.1f), 8),
+        (20, Site.OnDeck(-6.1f, -7.6f), -6),
+        (45, Site.OnDeck(-6, -9.6f), 4),
     ];
 
     public static QuillmoorScene Build(FactoryDesign design, int index, GameManager manager)
@@ -35,6 +35,7 @@ internal static class FactoryBuilder
         BuildFeedback(site);
         BoostStations.Build(site);
         Crates.Build(site);
+        LoadingYard.Build(site, design);
         foreach (var (level, at, yaw) in StockPlaces)
             site.Reward(UpgradeId.BarSize, level, at, design.DrawStock, yaw);
         foreach (var (level, at, yaw) in GoodsPlaces)
@@ -105,7 +106,7 @@ internal static class FactoryBuilder
             site.Node,
             new(0, 0.5f, ProcessorZ),
             new(4.2f, 3, 2.6f),
-            new(-1.9f, 2.1f, ProcessorZ),
+            new(1.5f, 1.9f, ProcessorZ),
             "Processor",
             UpgradeId.Processor
         );

@@ -108,17 +108,10 @@ internal class TimberYard : FactoryDesign
             .Patch(Site.OnFloor(0, 5.5f, 1), CommonProps.Blob(14.2f, 19.4f, 2));
         site.Markings.Paint(Color.Hex(0xE6CE94), Finish.Matte)
             .Patch(Site.OnFloor(0, 5.5f, 2), CommonProps.Blob(13.6f, 18.8f, 2));
+        ScatterChips(site);
         PlantForest(site);
 
-        site.Place(
-            Site.OnFloor(7.6f, 9.5f),
-            shape =>
-            {
-                using (shape.Truck(Color.Hex(0x2F8FE8)).At(CommonProps.TruckBed, scale: new(0.78f)))
-                    DrawStock(shape);
-            },
-            yaw: -12
-        );
+        site.Place(Site.OnFloor(7.2f, 9.5f), DrawStock, yaw: -12, shade: 3.6f);
         site.Place(Site.OnFloor(6.7f, 4.6f), Stump, shade: 2.2f);
         site.Place(Site.OnFloor(-6.7f, 2), Stump, yaw: 140, shade: 2.2f);
     }
@@ -147,6 +140,17 @@ internal class TimberYard : FactoryDesign
         Log(shape, new(0, 0.55f, 0), Vector3.UnitY, 0.55f, 0.55f);
         shape.Paint(Steel, Finish.Steel).Box(new(0, 0.7f, 0), new(0.4f, 0.42f, 0.08f), new(0, 0, 28), 0);
         shape.Paint(Color.Hex(0xEB4D3D)).Beam(new(-0.15f, 0.78f, 0), new(0.8f, 1.3f, 0), 0.1f, 0.1f, 0);
+    }
+
+    private static void ScatterChips(Site site)
+    {
+        for (var i = 0; i < 70; i++)
+        {
+            var at = Profile.Direction(i * 137.5f) * new Vector2(6, 7.6f) * MathF.Sqrt((i + 6) / 76f);
+            using (site.Markings.At(Site.OnFloor(at.X, at.Y + 6, 3), new(0, i * 53, 0)))
+                site.Markings.Paint(i % 3 == 0 ? Cream : Color.Hex(0xCDAE70), Finish.Matte)
+                    .Floor(default, new(0.1f, 0.2f + 0.2f * CommonProps.Scatter(i)));
+        }
     }
 
     private static void PlantForest(Site site)

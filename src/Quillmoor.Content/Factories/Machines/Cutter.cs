@@ -6,7 +6,7 @@ namespace Quillmoor.Content;
 internal static class Cutter
 {
     public const float PostX = LineLayout.IntakeClearance + 0.3f;
-    public const float BeamY = 2.75f;
+    public const float BeamY = 2.35f;
 
     private const float Stroke = 1.3f;
 
@@ -41,9 +41,9 @@ internal static class Cutter
         AddTrophies(site, design.Colors);
         HotZone.Add(
             site.Node,
-            new(0, 1.5f, LineLayout.BladeZ),
-            new(4.4f, 3.4f, 1.2f),
-            new(PostX + 0.9f, BeamY, 0),
+            new(0, 1.1f, LineLayout.BladeZ),
+            new(4.4f, 3.2f, 1.2f),
+            new(PostX + 0.1f, 0.9f, 0.9f),
             design.CutsWithLaser ? "Laser" : "Blade",
             UpgradeId.Blade
         );
@@ -70,13 +70,15 @@ internal static class Cutter
     private static MeshRenderer AddGuillotine(SceneNode blade, FactoryColors colors)
     {
         var shape = new MeshBuilder().Paint(Color.Hex(0xB9BFD0), new Finish(1, 0.45f));
-        shape.Extrude([new(-1, 0.45f), new(1, 0.2f), new(1, 1), new(-1, 1)], -0.05f, 0.05f);
+        shape.Extrude([new(-1, 0.45f), new(1, 0.2f), new(1, 0.85f), new(-1, 0.85f)], -0.05f, 0.05f);
         shape
             .Paint(Color.White, new Finish(1, 0.2f, 0.35f))
             .Extrude([new(-1, 0.2f), new(1, -0.05f), new(1, 0.2f), new(-1, 0.45f)], -0.03f, 0.03f);
-        shape.Slot(1).Paint(Iron).Box(new(0, 1, 0), new(PostX * 2 - 0.6f, 0.22f, 0.22f), 0.05f);
+        shape.Slot(1).Paint(Iron).Box(new(0, 0.85f, 0), new(PostX * 2 - 0.6f, 0.22f, 0.22f), 0.05f);
         shape.Mirrored(side =>
-            side.Paint(colors.Accent).Box(new(PostX - 0.38f, 1, 0), new(0.3f, 0.42f, 0.3f)).Bolt(new(0.6f, 1, 0.11f))
+            side.Paint(colors.Accent)
+                .Box(new(PostX - 0.38f, 0.85f, 0), new(0.3f, 0.42f, 0.3f))
+                .Bolt(new(0.6f, 0.85f, 0.11f))
         );
 
         var rest = new Vector3(0, 1.15f, 0);
@@ -98,7 +100,7 @@ internal static class Cutter
     {
         var shape = new MeshBuilder()
             .Paint(Color.White, Finish.Lamp)
-            .Cylinder(new(0, -3, 0), new(0, -0.9f, 0), 0.07f, sides: 6);
+            .Cylinder(new(0, -BeamY - 0.3f, 0), new(0, -0.9f, 0), 0.07f, sides: 6);
         shape.Sphere(new(0, -0.95f, 0), 0.2f, 8).Torus(new(0, -0.55f, 0), Vector3.UnitY, 0.3f, 0.07f, 10, 4);
         shape.Slot(1).Paint(colors.Accent, Finish.Glossy).Box(default, new(0.8f, 0.66f, 0.7f), 0.12f);
         shape.Paint(Steel, Finish.Steel).Cone(new(0, -0.3f, 0), new(0, -0.9f, 0), 0.34f, 0.16f, 10);
@@ -131,7 +133,7 @@ internal static class Cutter
             30,
             top with
             {
-                Y = 1.2f,
+                Y = 0.8f,
             },
             shape =>
                 shape.Mirrored(side =>

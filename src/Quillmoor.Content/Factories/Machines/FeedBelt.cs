@@ -33,7 +33,7 @@ internal static class FeedBelt
                 side.Box(new(Width / 2 - 0.05f, Site.DeckY + 0.05f, z), new(0.55f, 0.1f, 0.6f), 0);
             }
         });
-        foreach (var (level, z) in (ReadOnlySpan<(int, float)>)[(1, -7), (8, -8.6f), (20, -10.2f), (35, -11.8f)])
+        foreach (var (level, z) in (ReadOnlySpan<(int, float)>)[(1, -7.3f), (8, -2.4f), (20, -8.7f), (35, -10.1f)])
             animators.Add(AddDrive(site, level, z));
         site.Factory.ThreadMillsAnimators = [.. animators];
         AddCutGuide(site);

@@ -7,9 +7,9 @@ internal static class BoostStations
 {
     public static void Build(Site site)
     {
-        AddPiggyBank(site, Site.OnDeck(-3.7f, -1.9f));
-        AddStar(site, Site.OnDeck(-4.1f, -4.7f));
-        AddBillboard(site, Site.OnDeck(-4.4f, -7.9f));
+        AddPiggyBank(site, Site.OnDeck(-3.5f, -1.9f));
+        AddStar(site, Site.OnDeck(-3.6f, -4.9f));
+        AddBillboard(site, Site.OnDeck(-6.05f, -5));
     }
 
     private static void AddPiggyBank(Site site, Vector3 at)
@@ -38,7 +38,7 @@ internal static class BoostStations
         );
         foreach (
             var (level, offset, coins) in (ReadOnlySpan<(int, Vector2, int)>)
-                [(2, new(-0.95f, 0.7f), 2), (8, new(-1.3f, 0.15f), 4), (15, new(-1.25f, -0.5f), 6)]
+                [(2, new(1, 0.75f), 2), (8, new(-0.95f, -0.85f), 4), (15, new(-0.35f, -1.25f), 6)]
         )
         {
             site.Reward(
@@ -121,7 +121,7 @@ internal static class BoostStations
             site.Node,
             at + Vector3.UnitY * height / 2,
             new(2, height, 2),
-            at + new Vector3(-0.9f, height, 0),
+            at + new Vector3(-0.65f, height - 0.1f, 0.3f),
             title,
             upgrade
         );

@@ -117,11 +117,11 @@ internal static class CommonProps
         [
             .. Profile
                 .Polar(
-                    18,
+                    36,
                     i =>
                         0.5f
-                        + 0.045f * MathF.Sin(i * MathF.Tau / 6 + seed)
-                        + 0.035f * MathF.Sin(i * MathF.Tau / 9 + seed * 2.3f)
+                        + 0.025f * MathF.Sin(i * MathF.Tau / 9 + seed)
+                        + 0.02f * MathF.Sin(i * MathF.Tau / 12 + seed * 2.3f)
                 )
                 .Select(point => point * new Vector2(width, depth)),
         ];

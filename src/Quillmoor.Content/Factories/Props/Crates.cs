@@ -9,8 +9,8 @@ internal static class Crates
 
     public static void Build(Site site)
     {
-        AddStack(site, Site.OnDeck(3.75f, -2.2f));
-        AddGift(site, Site.OnDeck(-2.4f, -1.4f));
+        AddStack(site, Site.OnDeck(-6, -2.25f));
+        AddGift(site, Site.OnFloor(-3.5f, 2));
     }
 
     private static void AddStack(Site site, Vector3 at)
@@ -59,6 +59,13 @@ internal static class Crates
 
     private static void AddGift(Site site, Vector3 landing)
     {
+        // The floor itself is only a picture, so that stray pieces fall through it to the kill box.
+        var pad = new SceneNode("Gift pad", site.Factory.AllConveyors[0].Node)
+        {
+            LocalPosition = landing - Vector3.UnitY / 2,
+        };
+        pad.Add<BoxCollider>(box => (box.Size, box.Friction) = (new(3, 1, 3), 1));
+
         var node = new SceneNode("GiftCrate", site.Node) { Layer = WorldLayers.SceneBonus };
         var closed = node.AddModel(Present(open: false));
         var opened = node.AddModel(Present(open: true));
@@ -70,7 +77,7 @@ internal static class Crates
         node.Add<BonusBox>(gift =>
         {
             (gift.ClosedBox, gift.OpenedBox) = (closed, opened);
-            (gift.SpawnPos, gift.SpawnForce) = (landing + new Vector3(-0.6f, 6, 0), new(0.8f, 0, 0));
+            (gift.SpawnPos, gift.SpawnForce) = (landing + new Vector3(-1, 8, 0), new(0.8f, 0, 0));
             gift.Spout = new SceneNode("GiftSpout", site.Node)
             {
                 LocalPosition = LineLayout.Avalanche.Center with { Y = 0 },

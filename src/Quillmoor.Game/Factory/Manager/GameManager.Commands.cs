@@ -3,6 +3,12 @@ namespace Quillmoor.Game;
 // The console commands that the game itself never calls.
 public sealed partial class GameManager
 {
+    public override void UpgradeEverything()
+    {
+        base.UpgradeEverything();
+        CurrentScene.RefreshUpgradables(false);
+    }
+
     [ConsoleCommand]
     public void ToggleBars(bool on) => CleanRoot.Active = on;
 

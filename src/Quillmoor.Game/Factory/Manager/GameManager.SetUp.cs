@@ -43,8 +43,7 @@ public sealed partial class GameManager
         ReplacePrototype(ref _sectionAfterPrototype, SectionAfter, look);
         ReplacePrototype(ref _sectionAvalanchePrototype, factory.SceneStages[^1].SectionAfter, look);
         SimplifyColliders(_sectionAvalanchePrototype!);
-        // A front beyond the processor would be lost to it, and leave the blade waiting for the rest of the bar.
-        CreateNewBar(Math.Min(BarSpawnPosZ, _slicerZ) - BarsLengths);
+        PlaceFirstBar();
         RebuildPools();
         UpdatePanels();
     }
@@ -146,6 +145,19 @@ public sealed partial class GameManager
             return;
         prototype.Active = false;
         QuillmoorScene.Dress(prototype, look);
+    }
+
+    // A bar that is due beyond the processor is rolled through it, so that it arrives there as a finished section.
+    private void PlaceFirstBar()
+    {
+        const float stride = 0.05f;
+        CreateNewBar(Math.Min(BarSpawnPosZ, _slicerZ) - BarsLengths);
+        while (Bars.Count > 0 && GetUpcomingBarDistance() > _bladeZ - BarSpawnPosZ + stride && BarSpawnPosZ > _slicerZ)
+        {
+            UpdateInfiniteBars();
+            AdvanceRawBars(stride);
+            AdvanceSections(stride);
+        }
     }
 
     private void RebuildPools()
