@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Content;
 
 /// <summary>Builds the whole game: the manager with its shipped tuning, the services, the world and the interface.</summary>
@@ -21,10 +23,12 @@ public static class GameScene
     private static void BuildServices(GameOptions options)
     {
         Resources.Register(IAPConfiguration.ResourcePath, StoreProducts.Create);
+        Resources.Register(SelfTest.ResourceName, SelfTest.Load);
         FalvaneSDK.Initialize(PublisherSheets.Build());
         MainThreadDispatcher.Initialize();
 
         var services = new SceneNode("Services");
+        services.Add<ConfigManager>();
         services.Add<TrackingManager>();
         services.Add<AdsManager>();
         services.Add<StoreManager>();

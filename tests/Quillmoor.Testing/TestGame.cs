@@ -21,6 +21,7 @@ public sealed partial class TestGame : TestHost
                     IsStartedUp = () => IdleManagerBase.IsGameInitialized,
                     ScreenSize = setup.ScreenSize,
                     Seed = setup.Seed,
+                    AwaitWebRequests = setup.AwaitWebRequests,
                 },
             setup.Zone
         )

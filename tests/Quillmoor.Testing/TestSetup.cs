@@ -13,6 +13,9 @@ public sealed record TestSetup
 
     public string? ConfigUrl { get; init; }
 
+    /// <summary>Off, frames and the clock run on while a server takes its time.</summary>
+    public bool AwaitWebRequests { get; init; } = true;
+
     public TimeZoneInfo? Zone { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);

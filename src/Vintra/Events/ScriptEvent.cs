@@ -48,6 +48,19 @@ public sealed class ScriptEvent
         }
     }
 
+    /// <summary>As <see cref="Call"/>, for code that has to finish its own work whatever the callbacks do.</summary>
+    public void Fire(params object?[] arguments)
+    {
+        try
+        {
+            Call(arguments);
+        }
+        catch (ScriptError failure)
+        {
+            Debug.LogException(failure);
+        }
+    }
+
     private static bool Overruns(ICallable callback, object?[] arguments)
     {
         try

@@ -36,17 +36,7 @@ public abstract class ScriptHook : SceneComponent
             hook.DestroyNow();
     }
 
-    protected void CallEvent()
-    {
-        try
-        {
-            _event.Call(Node);
-        }
-        catch (ScriptError failure)
-        {
-            Debug.LogException(failure);
-        }
-    }
+    protected void CallEvent() => _event.Fire(Node);
 
     private static ScriptHook? GetHook(SceneNode node, string? eventName, bool create)
     {

@@ -112,6 +112,8 @@ public static partial class TypeRegistry
             nameof(SceneNode.Add),
             nameof(SceneNode.GetOrAdd)
         );
+        // What a script makes must go with the scene, since the configuration runs again after a reload.
+        Hide(typeof(SceneNode), nameof(SceneNode.SurvivesReload));
         foreach (var type in OpenEngineTypes)
             Discover(type);
     }

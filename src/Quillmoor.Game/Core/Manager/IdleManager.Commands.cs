@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Game;
 
 public abstract partial class IdleManager<SceneSaveType>
@@ -84,6 +86,9 @@ public abstract partial class IdleManager<SceneSaveType>
     }
 
     [ConsoleCommand]
+    public void DumpConfig(bool allPanels = false) => ConfigManager.Instance.DumpConfig(allPanels);
+
+    [ConsoleCommand]
     public void ToggleReadyIndicator(bool on) => ReadyIndicators.ForEach(indicator => indicator.Active = on);
 
     /// <summary>Logs a configuration text that sets the main tuning fields to the values they have now.</summary>
@@ -98,9 +103,9 @@ public abstract partial class IdleManager<SceneSaveType>
 
                     // {i} {upgrade.Name}
                     Upgrades[{i}].MaxUpgrade =  {upgrade.MaxUpgrade}
-                    Upgrades[{i}].BaseCost =    {upgrade.BaseCost}
-                    Upgrades[{i}].UpgradeMultiply = {upgrade.UpgradeMultiply}
-                    Upgrades[{i}].Offset =  {upgrade.Offset}
+                    Upgrades[{i}].BaseCost =    {Literal(upgrade.BaseCost)}
+                    Upgrades[{i}].UpgradeMultiply = {Literal(upgrade.UpgradeMultiply)}
+                    Upgrades[{i}].Offset =  {Literal(upgrade.Offset)}
                     """
         );
         var scenes = Scenes.Select(
@@ -124,19 +129,19 @@ public abstract partial class IdleManager<SceneSaveType>
             // Game Manager config :
             Game.MinSecondsAway = {MinSecondsAway}
             Game.MaxSecondsAway = {MaxSecondsAway}
-            Game.BonusMinDelay =  {BonusMinDelay}
-            Game.BonusMaxDelay =  {BonusMaxDelay}
+            Game.BonusMinDelay =  {Literal(BonusMinDelay)}
+            Game.BonusMaxDelay =  {Literal(BonusMaxDelay)}
 
 
             // Economy :
-            Economy.SceneUpgradeRatio =  {economy.SceneUpgradeRatio}
+            Economy.SceneUpgradeRatio =  {Literal(economy.SceneUpgradeRatio)}
             Economy.HardCurrencyBaseAmount =  {economy.HardCurrencyBaseAmount}
             Economy.MultiplyBonusBeforeLevel =  {economy.MultiplyBonusBeforeLevel}
-            Economy.StartGameBonusMultiplier =  {economy.StartGameBonusMultiplier}
-            Economy.LevelUpXPNeeded =  {economy.LevelUpXPNeeded}
-            Economy.LevelUpXPMultiply =  {economy.LevelUpXPMultiply}
-            Economy.LevelUpBonusGainSeconds =  {economy.LevelUpBonusGainSeconds}
-            Economy.CashBonusGainSeconds =  {economy.CashBonusGainSeconds}
+            Economy.StartGameBonusMultiplier =  {Literal(economy.StartGameBonusMultiplier)}
+            Economy.LevelUpXPNeeded =  {Literal(economy.LevelUpXPNeeded)}
+            Economy.LevelUpXPMultiply =  {Literal(economy.LevelUpXPMultiply)}
+            Economy.LevelUpBonusGainSeconds =  {Literal(economy.LevelUpBonusGainSeconds)}
+            Economy.CashBonusGainSeconds =  {Literal(economy.CashBonusGainSeconds)}
 
 
             // Upgrades :{string.Concat(upgrades)}
@@ -145,5 +150,8 @@ public abstract partial class IdleManager<SceneSaveType>
             // Scenes :{string.Concat(scenes)}
             """
         );
+
+        // Scripts read an exponent only after a decimal point: "1.0E+15", never "1E+15".
+        static string Literal<T>(T number) => Regex.Replace($"{number}", @"^(-?\d)E", "$1.0E");
     }
 }

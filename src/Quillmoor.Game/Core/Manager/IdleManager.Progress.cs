@@ -15,6 +15,7 @@ public abstract partial class IdleManager<SceneSaveType>
             _currentScene.RefreshUpgradables(true);
         if (TutorialManager.ActiveStep?.UpgradeTarget == upgradeIdx)
             TutorialManager.Instance.NextTutoStep();
+        ScriptOnUpgrade?.Fire(upgradeIdx, refreshUpgrades);
         SaveGame();
     }
 

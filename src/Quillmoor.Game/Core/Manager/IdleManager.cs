@@ -21,6 +21,7 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
         FillUpgradablesDictionary();
         SaveGame();
         NotificationManager.Instance.ProcessNotificationScheduling(false);
+        ScriptOnChangeScene?.Fire(scene);
     }
 
     /// <summary>Replaces the running factory by a new copy of the given template.</summary>
@@ -49,6 +50,7 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
         IdleUI.Instance.OnSceneChanged();
         NotificationManager.Instance.ProcessNotificationScheduling(false);
         _currentScene.RefreshUpgradables(false);
+        ScriptOnSetScene?.Fire(scene);
     }
 
     public override bool IsCurrentScene(int idxScene) => idxScene == _currentScene?.SceneIndex;
@@ -107,6 +109,7 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
     {
         _ISRegex = new Regex(ISRegexPattern);
         StartRoutine(HideLoadingScreen());
+        ScriptOnInitialized?.Fire();
         IdleUI.Instance.PopUpMultiScene.Init();
     }
 
@@ -136,6 +139,8 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
     {
         // Everything that start-up calls into has then had its start hook.
         yield return Wait.NextFrame;
+        while (!ConfigManager.Instance.IsLoaded)
+            yield return Wait.NextFrame;
 
         LoadSave();
         for (int tutorial = 0; tutorial <= Save.LastTutoPassed; tutorial++)
@@ -162,6 +167,12 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
 
     private void InitConfig()
     {
+        string previousPanel = Save.ABTestPanel;
+        Save.ABTestPanel = ConfigManager.Instance.DecidePanel(previousPanel);
+        if (Save.ABTestPanel != previousPanel)
+            SaveGame();
+        if (!Application.IsEditor || ApplyConfigInEditor)
+            ConfigManager.Instance.ApplyPanel(Save.ABTestPanel);
         TrackPanel();
     }
 

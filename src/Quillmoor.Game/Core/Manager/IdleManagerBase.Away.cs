@@ -28,6 +28,7 @@ public abstract partial class IdleManagerBase
         if (away >= MinSecondsAway && gain > 0)
         {
             hud.PopUpWelcomeBack.Show(gain, _currentScene.CurrencyIcon, EconomySettings.CashBonusMultiplier);
+            ScriptDisplayAwayBonus?.Fire(hud.PopUpWelcomeBack);
         }
         record.Leave();
     }

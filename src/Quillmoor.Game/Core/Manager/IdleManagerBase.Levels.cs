@@ -20,6 +20,7 @@ public abstract partial class IdleManagerBase
         NotificationManager.Instance.ProcessNotificationScheduling(false);
         if (UseTimeAsXP)
             StartLevelUpWithTime();
+        ScriptOnLevelUp?.Fire();
     }
 
     public virtual HugeNumber GetXpForLevel(int levelIdx) => EconomySettings.GetLevelUpXPCost(levelIdx);

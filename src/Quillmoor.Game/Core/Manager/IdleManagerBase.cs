@@ -97,7 +97,8 @@ public abstract partial class IdleManagerBase : SceneComponent
     }
 
     /// <summary>Called for each step shown, and with (null, -1, -1) when a tutorial has finished.</summary>
-    public virtual void OnTutorialStep(TutorialStep? step, int tutorialIdx, int stepIdx) { }
+    public virtual void OnTutorialStep(TutorialStep? step, int tutorialIdx, int stepIdx) =>
+        ScriptOnTutorialStep?.Fire(step, tutorialIdx, stepIdx);
 
     public virtual bool CanElevateTutorials() => true;
 
@@ -152,6 +153,7 @@ public abstract partial class IdleManagerBase : SceneComponent
             }
             TrackPanel();
         }
+        ScriptOnApplicationPause?.Fire(paused);
     }
 
     private void AddRequirement(UpgradeLevel key, Requirement requirement)

@@ -1,0 +1,64 @@
+namespace Quillmoor.Game;
+
+public sealed partial class ConfigManager
+{
+    /// <summary>Raised after the configuration has been applied.</summary>
+    public Action? OnConfigLoaded;
+
+    /// <summary>How long parsing may take, and then applying. Each script has its own limits, but there can be many.</summary>
+    public TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
+
+    private ConfigSet _globalSet = new("");
+    private List<ConfigPanel> _panels = [];
+
+    /// <summary>Replaces the configuration. Bad lines are logged and skipped; after a failure, what came before stays.</summary>
+    public void ParseConfig(string config)
+    {
+        ScriptTypes.Register();
+        (_globalSet, _panels) = (new ConfigSet("global"), []);
+        ConfigDeadline.Start(TimeLimit);
+        new ConfigParser(_globalSet, _panels).Parse(config);
+    }
+
+    public ConfigPanel? GetPanel(string id) => _panels.Find(panel => panel.Name == id);
+
+    /// <summary>A player keeps a panel that still exists, moves to the first if it is gone, and draws one if new.</summary>
+    public string DecidePanel(string previousPanel)
+    {
+        if (_panels.Count == 0 || GetPanel(previousPanel) is not null)
+            return previousPanel;
+        if (previousPanel != IdleGameSaveBase.DEFAULT_PANEL)
+            return _panels[0].Name;
+
+        var open = _panels.FindAll(panel => panel.Odds > 0);
+        float draw = Rng.Range(0, open.Sum(panel => panel.Odds));
+        float runningSum = 0;
+        var drawn = open.Find(panel => (runningSum += panel.Odds) > draw) ?? open.LastOrDefault();
+        return drawn?.Name ?? previousPanel;
+    }
+
+    /// <summary>Applies the global set and then that panel.</summary>
+    public void ApplyPanel(string aBTestPanel)
+    {
+        ConfigDeadline.Start(TimeLimit);
+        try
+        {
+            _globalSet.Apply();
+            GetPanel(aBTestPanel)?.Apply();
+        }
+        catch (TimeoutException timeout)
+        {
+            Debug.LogError("CFG> " + timeout.Message);
+        }
+        ConfigScript.ClearNamedScripts();
+        OnConfigLoaded?.Invoke();
+    }
+
+    /// <summary>Logs the global set with the player's panel, or with all panels.</summary>
+    public void DumpConfig(bool allPanels)
+    {
+        var own = GetPanel(IdleManagerBase.Instance.GetSave().ABTestPanel);
+        var panels = _panels.Where(panel => allPanels || panel == own);
+        Debug.Log(_globalSet.Dump(0) + string.Concat(panels.Select(panel => panel.Dump(0))));
+    }
+}

@@ -1,0 +1,137 @@
+using System.Security.Cryptography;
+using static Engine.Testing.LoopbackServer;
+
+namespace Quillmoor.Game.Tests;
+
+public class ConfigLoadingTests : ConfigTest
+{
+    private const string Config = "GameManager.MinSecondsAway = 77\n";
+
+    private string CachePath => Path.Combine(Game.DataDirectory, "config.txtr");
+
+    private bool IsApplied => Game.Manager.MinSecondsAway == 77;
+
+    [Theory]
+    [InlineData("/a.txt", false, @"^GET /a\.txt\?cb=\d{1,5}$")]
+    [InlineData("/a.bin", true, @"^GET /a\.bin\?cb=")]
+    [InlineData("/a.bin?v=2", false, @"^GET /a\.bin\?v=2&cb=")]
+    public void A_download_is_applied_and_cached_enciphered(string path, bool enciphered, string request)
+    {
+        Answer = _ => enciphered ? new(200, ConfigCipher.Encrypt(Config)) : Reply.Ok(Config);
+        Start(new TestSetup { ConfigUrl = Server.Url + path });
+
+        Assert.True(IsApplied);
+        Assert.Matches(request, Assert.Single(Server.Requests));
+        Assert.Equal(ConfigCipher.Encrypt(Config), File.ReadAllBytes(CachePath));
+    }
+
+    [Fact]
+    public void The_cipher_is_that_of_openssl_with_the_default_build_settings() =>
+        Assert.Equal(
+            Config,
+            ConfigCipher.Decrypt(
+                Convert.FromBase64String("N7/0LarEM0vP8Q1fQM8mK9bJ3P99gwItlOvdXZk1o8fzT6gmfgvNL3EluC2CJaGh")
+            )
+        );
+
+    [Theory]
+    [InlineData("missing", "Error loading config : HTTP 404")]
+    [InlineData("redirect", "Error loading config : The address http://example.invalid is not allowed")]
+    [InlineData("garbage", "Failed parsing web config : ")]
+    [InlineData("empty", "Failed parsing web config : ")]
+    [InlineData("wrong key", "Failed parsing web config : ")]
+    [InlineData("bad version", "Failed parsing web config : ")]
+    public void A_failed_download_falls_back_to_the_cache(string fault, string error)
+    {
+        Answer = _ => new(200, ConfigCipher.Encrypt(Config));
+        Start(new TestSetup { ConfigUrl = Server.Url + "/a.bin" });
+        using var stranger = Aes.Create();
+        Answer = _ =>
+            fault switch
+            {
+                "missing" => new(404, []),
+                "redirect" => Reply.Redirect("http://example.invalid/a.bin"),
+                "garbage" => Reply.Ok("<html>"),
+                "empty" => Reply.Ok(""),
+                "wrong key" => new(200, stranger.EncryptCbc("GameManager.MinSecondsAway = 5"u8, stranger.IV)),
+                _ => new(200, ConfigCipher.Encrypt("GameManager.MinSecondsAway = 5\npanel A minversion-x")),
+            };
+
+        Game.Restart();
+
+        Assert.StartsWith(error, Assert.Single(Game.TakeErrors()));
+        Assert.True(Game.Logged("Loading config from cyphered cache"));
+        Assert.True(IsApplied);
+        Assert.Equal(ConfigCipher.Encrypt(Config), File.ReadAllBytes(CachePath));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true)]
+    [InlineData("http://localhost:8000/a", true)]
+    [InlineData("http://[::1]/a", true)]
+    [InlineData("http://example.com/a", false)]
+    [InlineData("http://127.0.0.1.example.com/a", false)]
+    [InlineData("http://localhost@example.com/a", false)]
+    [InlineData("file:///etc/hosts", false)]
+    public void Code_is_taken_only_over_https_or_from_this_machine(string url, bool trusted) =>
+        Assert.Equal(trusted, ConfigManager.IsTrusted(new Uri(url)));
+
+    [Fact]
+    public void A_malformed_address_is_reported_and_the_game_starts()
+    {
+        Start(new TestSetup { ConfigUrl = "not an address" });
+        Assert.StartsWith("Error loading config : ", Assert.Single(Game.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_eight_seconds_behind_the_loading_screen()
+    {
+        Answer = _ => null;
+        float shownUntil = 0;
+        Start(
+            new TestSetup
+            {
+                ConfigUrl = Server.Url,
+                AwaitWebRequests = false,
+                Settings = manager =>
+                    manager.After(
+                        7.5f,
+                        () => shownUntil = IdleUI.Instance.LoadingBGImage.IsLive ? Time.UnscaledElapsed : 0
+                    ),
+            }
+        );
+
+        Assert.StartsWith("Error loading config : ", Assert.Single(Game.TakeErrors()));
+        Assert.InRange(shownUntil, 7, 8);
+        Assert.InRange(Time.UnscaledElapsed, 8, 8.2);
+    }
+
+    [Fact]
+    public void Offline_the_cache_is_used_quietly_and_a_damaged_one_is_reported()
+    {
+        Start(new TestSetup { ConfigUrl = "https://example.invalid/a.txt" });
+        Game.TakeErrors();
+        Game.Platform.Online = false;
+
+        Game.Restart(whileClosed: () => File.WriteAllBytes(CachePath, ConfigCipher.Encrypt(Config)));
+        Assert.True(IsApplied);
+        Assert.Empty(Game.TakeErrors());
+
+        Game.Restart(whileClosed: () => File.WriteAllText(CachePath, "damaged"));
+        Assert.False(IsApplied);
+        Assert.Contains("CryptographicException", Assert.Single(Game.TakeErrors()));
+        Assert.True(Game.Logged("No configuration loaded"));
+    }
+
+    [Fact]
+    public void The_cache_cannot_leave_the_data_directory()
+    {
+        string name = Path.GetRandomFileName();
+        Serve(Config);
+        Start(new TestSetup { ConfigUrl = Server.Url, Settings = manager => manager.ConfigCacheFile = "../" + name });
+
+        Assert.True(IsApplied);
+        Assert.Contains("inside the data directory", Assert.Single(Game.TakeErrors()));
+        Assert.False(File.Exists(Path.Combine(Game.DataDirectory, "..", name + "r")));
+    }
+}

@@ -1,0 +1,180 @@
+using System.Text.RegularExpressions;
+using Vintra;
+
+namespace Quillmoor.Game.Tests;
+
+public class ConfiguredGameTests : ConfigTest
+{
+    private const string TwoPanels = """
+        #alias Game GameManager
+        Game.MinSecondsAway = 40;
+        #script boost
+        Game.BonusMinDelay = 5;
+        #endscript
+        config Fast
+        Game.BonusMaxDelay = 10
+        panel A 50
+        panel B 50
+        run boost
+        set Fast
+        """;
+
+    private static object? Trace => ScriptContext.GlobalContext.GetVariable("$trace");
+
+    [Fact]
+    public void The_boilerplate_applies_as_it_is_and_tunes_the_game_when_edited()
+    {
+        Start("GameManager.EconomySettings.Upgrades[19].BaseCost = 1.0e20");
+        string text = Game.Command("ConfigBoilerPlate");
+
+        Serve(text);
+        Game.Restart();
+        Assert.Equal(text, Game.Command("ConfigBoilerPlate"));
+        Assert.DoesNotContain(Game.Log, entry => entry.Level != LogLevel.Information);
+
+        Serve(
+            Edited(
+                Edited(Edited(text, "Upgrades[0].BaseCost", "123"), "Scenes[1].UnlockCost", "4.5#7"),
+                "Game.MinSecondsAway",
+                "7200"
+            )
+        );
+        Game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal(123, Game.Manager.EconomySettings.GetCost(0, 0, 1).ToLossyDouble());
+        Assert.Equal(new HugeNumber(4.5, 7), Game.Manager.Scenes[1].UnlockCost);
+        Assert.False(Game.Hud.PopUpWelcomeBack.Node.Active);
+
+        static string Edited(string text, string target, string value) =>
+            Regex.Replace(text, Regex.Escape(target) + " =.*", $"{target} = {value}");
+    }
+
+    [Fact]
+    public void A_panel_is_drawn_once_kept_and_joined_once()
+    {
+        Start(TwoPanels);
+        string panel = Game.Save.ABTestPanel;
+        Serve(TwoPanels.Replace($"panel {panel} 50", $"panel {panel} 0"));
+
+        Game.Restart(killed: true);
+
+        Assert.Matches("^[AB]$", panel);
+        Assert.Equal(panel, Game.Save.ABTestPanel);
+        Assert.Equal((1, 2), (Game.Sent("JoinPanel").Length, Game.Sent("RefreshPanel").Length));
+    }
+
+    [Fact]
+    public void The_console_forces_a_panel_and_dumps_it()
+    {
+        Start(TwoPanels);
+
+        Game.Command("SetPanel B");
+        Assert.Equal(
+            (40, 5f, 10f),
+            (Game.Manager.MinSecondsAway, Game.Manager.BonusMinDelay, Game.Manager.BonusMaxDelay)
+        );
+        Assert.Equal(
+            "config global:\n  Game.MinSecondsAway = 40\n  <Script boost>\npanel B:\n  run boost\n  config Fast:\n    Game.BonusMaxDelay = 10\n",
+            Game.Command("DumpConfig")
+        );
+        Assert.Contains("panel A:\npanel B:", Game.Command("DumpConfig true"));
+
+        Game.Command("SetPanel A");
+        Assert.NotEqual(5, Game.Manager.BonusMinDelay);
+    }
+
+    [Fact]
+    public void The_managers_events_reach_scripts_once_also_after_a_reload()
+    {
+        Start(
+            """
+            #script
+            $trace = "";
+            ScriptEvent on(object callback) { ScriptEvent e = new ScriptEvent(); e.AddCallback(callback); return e; }
+            IdleManagerBase.Instance.ScriptOnInitialized = on(() => $trace += "init ");
+            @GameManager.ScriptOnSetScene = on(scene => $trace += "set" + scene.SceneIndex + " ");
+            GameManager.ScriptOnChangeScene = on(scene => $trace += "change" + scene.SceneIndex + " ");
+            GameManager.ScriptOnUpgrade = on((int index, bool refresh) => $trace += "upgrade" + index + refresh + " ");
+            GameManager.ScriptOnLevelUp = on(() => $trace += "level ");
+            GameManager.ScriptOnApplicationPause = on((bool paused) => $trace += paused + " ");
+            GameManager.ScriptDisplayAwayBonus = on(dialog => $away = dialog.Node.Active);
+            ScriptHook.AddHook(GameManager, "EachFrame", () => $frames += 1);
+            $frames = 0;
+            #endscript
+            """
+        );
+        _ = new SceneNode("Keepsake") { SurvivesReload = true };
+        new Script("ScriptHook.AddHook(Keepsake, \"EachFrame\", () => $frames += 1);").Run();
+        Game.Command("SetPanel");
+
+        Game.Run(20);
+        Game.Manager.Upgrade(2, true);
+        Game.StayAway(TimeSpan.FromMinutes(10));
+        Game.Manager.LevelUp();
+        Game.Manager.ChangeScene(Game.Manager.Scenes[1]);
+        new Script("$frames = 0;").Run();
+        Game.Frames(3);
+
+        Assert.Equal("set0 init upgrade2True True False level set1 change1 ", Trace);
+        Assert.Equal(true, ScriptContext.GlobalContext.GetVariable("$away"));
+        Assert.Equal(3L, ScriptContext.GlobalContext.GetVariable("$frames"));
+    }
+
+    [Fact]
+    public void A_callback_that_removes_itself_does_not_break_start_up()
+    {
+        Start(
+            """
+            #script
+            void once() { GameManager.ScriptOnSetScene.RemoveCallback(once); }
+            GameManager.ScriptOnSetScene = new ScriptEvent();
+            GameManager.ScriptOnSetScene.AddCallback(once);
+            #endscript
+            """
+        );
+
+        Assert.Contains("changed the callbacks", Assert.Single(Game.TakeErrors()));
+        Assert.False(Game.Hud.LoadingBGImage.IsLive);
+    }
+
+    [Fact]
+    public void The_example_does_what_it_says()
+    {
+        Start(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "examples", "config.txt")));
+        Game.Command("SetPanel Discount");
+        Game.Command("SetLevel 4");
+        long diamonds = Game.Save.HardCurrencyBalance;
+
+        Game.Manager.LevelUp();
+
+        Assert.Equal(diamonds + 10, Game.Save.HardCurrencyBalance);
+        Assert.Equal(40, Game.Manager.EconomySettings.Upgrades[0].BaseCost);
+        Assert.Equal("2.5m", Game.Manager.Scenes[1].UnlockCost.ToString());
+    }
+
+    [Fact]
+    public void The_console_runs_the_self_test()
+    {
+        Start(new TestSetup());
+        Assert.Equal("Test OK", Assert.Single(Game.Command("RunScriptTests").Split('\n').Distinct()));
+    }
+
+    [Fact]
+    public void Nothing_that_scripts_can_reach_is_about_files_or_addresses()
+    {
+        ScriptTypes.Register();
+        string[] reachable =
+        [
+            .. TypeRegistry.All.SelectMany(type => type.MemberNames.Select(member => $"{type}.{member}")),
+        ];
+
+        Assert.Contains("IdleManagerBase.MinSecondsAway", reachable);
+        Assert.DoesNotContain(
+            reachable,
+            name =>
+                Regex.IsMatch(
+                    name,
+                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|^System\."
+                )
+        );
+    }
+}
