@@ -16,6 +16,6 @@ internal static class OrderDialogs
 
         var vip = managers.Add<VIPOrderManager>();
         vip.PopUpVIPContract = VipDialog.Build(hud.Dialogs.Node);
-        vip.HUDVIPContract = VipWidget.Build(hud.LeftColumn, vip.PopUpVIPContract);
+        vip.HUDVIPContract = VipWidget.Build(hud.RightColumn, vip.PopUpVIPContract);
     }
 }

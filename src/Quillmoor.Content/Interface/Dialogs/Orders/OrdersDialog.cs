@@ -29,7 +29,7 @@ internal static class OrdersDialog
 
     private static ContractLine OfferTemplate()
     {
-        var root = SceneNode.Template("Offer").Rect.Sized(Width, 340);
+        var root = SceneNode.Template("Offer").Rect.Sized(Width, 356);
         var card = root.Card().Stretched();
         var line = root.Node.Add<ContractLine>();
 

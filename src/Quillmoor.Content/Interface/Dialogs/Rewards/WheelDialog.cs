@@ -10,6 +10,7 @@ internal static class WheelDialog
     {
         var frame = new DialogFrame(parent, "PopUpWheel", "Lucky Wheel", Theme.Pink);
         var dialog = frame.Node.Add<PopUpWheel>();
+        frame.CloseButton(dialog.CloseWithBackButton);
         dialog.FreeSpinIcon = Art.Get("wheel");
         dialog.WheelSegmentsColors = [Theme.Purple, Theme.Orange, Theme.Blue, Theme.Red, Theme.Green, Theme.Gold];
 
@@ -43,9 +44,9 @@ internal static class WheelDialog
         var spoke = Spoke(wheel, PopUpWheel.SegmentAngle(index)).Named("Segment");
         var segment = spoke.Node.Add<WocSegment>();
         segment.Slice = spoke.Shape("shape-sector", Color.White, Radius, Radius).At(0, Radius / 2 - 6);
-        segment.Text = spoke.Heading("", 52, 220).Sized(220, 100).At(0, Radius - 76);
+        segment.Text = spoke.Heading("", 52, 220).Sized(220, 88).At(0, Radius - 68);
         segment.Text.LineSpacing = 1;
-        segment.Picto = spoke.Picture(null, 104).At(0, Radius - 178);
+        segment.Picto = spoke.Picture(null, 104).At(0, Radius - 176);
         segment.FreeSpinText = segment.Picto.Heading("", 54, 100);
         return segment;
     }

@@ -12,7 +12,7 @@ internal static class ShopDialogs
         ui.PopUpWheel = WheelDialog.Build(hud.Dialogs.Node);
         ui.PopUpLottery = LotteryDialog.Build(hud.Dialogs.Node);
         ui.PopUpLogInBonus = LogInDialog.Build(hud.Dialogs.Node);
-        AddAvalancheButton(hud.LeftColumn);
+        AddAvalancheButton(hud.RightColumn);
     }
 
     private static void AddAvalancheButton(SceneComponent column)
