@@ -9,7 +9,7 @@ internal static class OrderPanel
     private const float Width = 560;
     private const float Height = 84;
 
-    public static void Build(SceneComponent parent, PopUpContractsManager dialog)
+    public static SceneNode Build(SceneComponent parent, PopUpContractsManager dialog)
     {
         var card = parent.Card(Width, Height).Named("OrderPanel").Docked(Alignment.Top, 0, Height + 20);
         var panel = card.Node.Add<TimeMissionHUD>();
@@ -34,5 +34,6 @@ internal static class OrderPanel
 
         panel.Roots = [running.Node, delivered.Node, missed.Node];
         panel.HUDbutton = card.PictureButton(null, Width, Height);
+        return card.Node;
     }
 }
