@@ -132,7 +132,8 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
                     42,
                     TextWidth
                 );
-                Choice(body, sheet, "Keep playing", "Delete", ButtonStyle.Orange);
+                // The answers swap sides, or a double click on the menu's button would confirm the deletion.
+                Choice(body, sheet, "Keep playing", "Delete", ButtonStyle.Orange).Node.MoveToFirst();
             }
         );
     }
@@ -145,11 +146,12 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
         frame.Node.Active = true;
     }
 
-    private static void Choice(UiRect body, Sheet sheet, string no, string yes, ButtonStyle yesStyle)
+    /// <summary>Returns the button that says yes.</summary>
+    private static CustomButton Choice(UiRect body, Sheet sheet, string no, string yes, ButtonStyle yesStyle)
     {
         var answers = body.Row(36);
         answers.Button(no, width: 390).Calls(() => sheet.Finish(false));
-        answers.Button(yes, yesStyle, 390).Calls(() => sheet.Finish(true));
+        return answers.Button(yes, yesStyle, 390).Calls(() => sheet.Finish(true));
     }
 
     private static void Fact(UiRect body, string name, string text)
@@ -165,6 +167,6 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
             PurchasingObjects.HCSmallPack => "diamonds-small",
             PurchasingObjects.HCMediumPack => "diamonds-medium",
             PurchasingObjects.HCBigPack => "diamonds-big",
-            _ => "gift",
+            _ => "chest",
         };
 }

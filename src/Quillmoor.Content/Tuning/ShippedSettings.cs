@@ -35,7 +35,7 @@ internal static class ShippedSettings
         manager.UseFriendlyPopUps = true;
         manager.UseHCInPopUpBonus = true;
 
-        // The line rewrites the time scale each frame, and only the factory's own speed bonus survives that.
+        // The factory's own speed bonus is longer and gentler than the manager's sixfold burst.
         manager.OverrideSpeedBonus = true;
         manager.SpeedBonusMultiplier = 2.5f;
         manager.SpeedBonusTime = 30;

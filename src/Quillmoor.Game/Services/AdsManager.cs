@@ -27,6 +27,11 @@ public class AdsManager : SceneComponent
     public void ShowRewarded(string? adName, Action<bool>? callback)
     {
         var ads = FalvaneSDK.Advertisement;
+        if (ads.IsShowingVideo)
+        {
+            callback?.Invoke(false);
+            return;
+        }
         IsInAd = true;
         ads.ShowRewardedVideo(
             adName,

@@ -93,7 +93,7 @@ public class CurrencyTests
         game.Run(2);
 
         var share = game.Save.Xp.Ratio(game.Manager.GetXpForLevel(level + 1));
-        Assert.InRange(share / shareAfterTwoSeconds, 0.85, 1.05);
+        Assert.InRange(share / shareAfterTwoSeconds, 0.94, 1.06);
     }
 
     /// <summary>The line's pieces are worth nothing, so that only the test's own gains count.</summary>

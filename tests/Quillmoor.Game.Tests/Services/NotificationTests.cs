@@ -43,9 +43,7 @@ public class NotificationTests
     [Fact]
     public void FollowingDaysGetTwoRemindersAndNothingComesAtNight()
     {
-        using var game = TestGame.AfterTutorials(settings: _ =>
-            SceneNode.FindAll<NotificationManager>()[0].numberOfDays = 3
-        );
+        using var game = TestGame.AfterTutorials(settings: manager => manager.AutoSchedulingSeed = 7);
         game.Restart(TimeSpan.FromHours(9));
         var promotions = Plan.Where(planned => planned.Title.Contains("sales")).ToList();
         var reminders = Plan.Except(promotions).ToList();
@@ -54,6 +52,10 @@ public class NotificationTests
         Assert.Equal(reminders[^2..], reminders.Where(planned => planned.RepeatInterval == TimeSpan.FromDays(1)));
         Assert.All(reminders, planned => Assert.InRange(planned.FireTime.TimeOfDay.TotalHours, 9.5, 21));
         Assert.NotEmpty(promotions);
+        Assert.Equal(
+            AutoPromoSchedule.GetUpcomingPromos(3, Clock.Now).Count(promo => promo.percentBonus.Sum() >= 26),
+            promotions.Count
+        );
         Assert.All(promotions, planned => Assert.Matches(@"^Up to \+\d+%, ", planned.Text));
     }
 

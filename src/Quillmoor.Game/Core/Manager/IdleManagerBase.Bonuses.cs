@@ -10,6 +10,9 @@ public abstract partial class IdleManagerBase
     private Tween? _bonusScheduleTween;
     private HugeNumber _cashBonus;
 
+    /// <summary>The manager's own speed bonus, which a game that writes the time scale itself must multiply in.</summary>
+    protected float SpeedUpFactor { get; private set; } = 1;
+
     /// <summary>Arms the timer of the next flying bonus, which then re-arms itself for the rest of the game.</summary>
     public void ScheduleNextBonus()
     {
@@ -88,12 +91,12 @@ public abstract partial class IdleManagerBase
         var overlay = BonusLayer.Instance.SpeedFX;
         overlay?.Activate(1);
         Tween.Delay(seconds, () => overlay?.DeActivate(2), unscaled: true);
-        TweenTimeScale(MaxSpeed, 1);
-        Tween.Delay(seconds + 2, () => TweenTimeScale(1, 2), unscaled: true);
+        TweenSpeedUp(MaxSpeed, 1);
+        Tween.Delay(seconds + 2, () => TweenSpeedUp(1, 2), unscaled: true);
     }
 
-    private static void TweenTimeScale(float target, float seconds) =>
-        Tween.Float(Time.Scale, target, seconds, scale => Time.Scale = scale).Unscaled();
+    private void TweenSpeedUp(float target, float seconds) =>
+        Tween.Float(SpeedUpFactor, target, seconds, factor => Time.Scale = SpeedUpFactor = factor).Unscaled();
 
     private void OnBonusDue()
     {

@@ -44,9 +44,12 @@ public abstract partial class IdleManagerBase
         var xpNeeded = EconomySettings.GetLevelUpXPCost(nextLevel);
         // A level without a duration fills in one step; dividing by zero would put infinite XP into the save.
         var stepXP = xpNeeded / Math.Max(1, GetLevelUpTime(nextLevel) / XpStepSeconds);
+        double due = Time.UnscaledElapsed;
         while (GetSave().Xp <= xpNeeded && !_stopLevelUp)
         {
-            yield return Wait.RealSeconds(XpStepSeconds);
+            // Waits end on whole frames; counting from the last due time keeps that from slowing the level down.
+            due += XpStepSeconds;
+            yield return Wait.RealSeconds((float)(due - Time.UnscaledElapsed));
             GetSave().Xp += stepXP;
         }
     }

@@ -100,7 +100,7 @@ public sealed partial class GameManager : IdleManager<QuillmoorSceneSave>
         bonusSpeedMutliplier = Math.Max(bonusSpeedMutliplier, 1);
         // The fast-forward result plays its own time-lapse.
         if (!IdleUI.Instance.PopUpFastForwardBonus.Node.Active)
-            Time.Scale = bonusSpeedMutliplier * tapSpeedMutliplier;
+            Time.Scale = bonusSpeedMutliplier * tapSpeedMutliplier * SpeedUpFactor;
         Time.PhysicsStep = Math.Min(BasePhysicsStep * Time.Scale, MaxPhysicsStep);
     }
 }
