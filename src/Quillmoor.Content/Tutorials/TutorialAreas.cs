@@ -1,20 +1,24 @@
 namespace Quillmoor.Content;
 
 /// <summary>
-/// Points the steps that wait for a tap on the line at the first factory's areas. It waits for the start-up, because a
-/// live configuration may have put another factory first.
+/// Points the steps that wait for a tap on the line at the areas of the running factory, which is built anew each
+/// time it is entered.
 /// </summary>
 internal sealed class TutorialAreas : SceneComponent
 {
     public List<(TutorialStep Step, int Upgrade)> Steps = [];
 
+    private IdleScene? _factory;
+
     protected override void OnUpdate()
     {
-        if (!IdleManagerBase.IsGameInitialized)
-            return;
-        var areas = IdleManagerBase.Instance.Scenes[0].Node.GetAllInChildren<UpgradableArea>(includeInactive: true);
+        if (IdleManagerBase.IsGameInitialized && _factory != IdleManagerBase.Instance.CurrentScene)
+            PointAt(_factory = IdleManagerBase.Instance.CurrentScene);
+    }
+
+    private void PointAt(IdleScene factory)
+    {
         foreach (var (step, upgrade) in Steps)
-            step.AreaTarget = areas.First(area => area.upgrades.Contains(upgrade)).Node;
-        Enabled = false;
+            step.AreaTarget = factory.UpgradableAreas.Find(area => area.upgrades.Contains(upgrade))?.Node;
     }
 }

@@ -37,7 +37,9 @@ internal static class TutorialOverlay
 
     private static TutoBubble Bubble(UiRect layer, SceneNode focusWindow)
     {
-        var root = layer.Box("Bubble").At(Alignment.Bottom, 0, Tutorials.AboveTiles).Hidden();
+        // The line and the dialogs keep to the middle of a tall screen, so the bubble's heights do too.
+        var stage = layer.Box("Stage", 1080, 1920);
+        var root = stage.Box("Bubble").At(Alignment.Bottom, 0, Tutorials.AboveTheLine).Hidden();
         var bubble = root.Node.Add<TutoBubble>();
         root.Node.Add<CustomButton>().Calls(bubble.Next).RefreshColors = false;
         bubble.focusWindow = focusWindow;

@@ -7,9 +7,8 @@ namespace Quillmoor.Content;
 internal sealed class Tutorials(Hud hud)
 {
     // Heights of the bubble above the bottom edge, each clear of what its steps point at.
-    public const float AboveTiles = 640;
+    public const float AboveTheLine = 1500;
     private const float BelowDialog = 170;
-    private const float AboveSideButtons = 1480;
 
     private readonly IdleUI _ui = hud.Ui;
     private readonly TutorialAreas _areas = hud.Ui.Node.Add<TutorialAreas>();
@@ -21,20 +20,20 @@ internal sealed class Tutorials(Hud hud)
             Tutorial(Basics()),
             Tutorial(
                 Say("This conveyor is giving all it has. Time for a <b>bigger one</b>!"),
-                Wired("Tap the <b>Conveyor</b> button.", AboveSideButtons),
+                Wired("Tap the <b>Conveyor</b> button."),
                 Wired("Everything is ready. <b>Unlock it!</b>", BelowDialog),
-                Say("More gain boxes, more money! Tap each one to <b>upgrade</b> it.")
+                Say("More gain boxes, more money! Tap each one to <b>upgrade</b> it.", BelowDialog)
             ),
             Tutorial(
                 Say("Business is booming! You can afford a <b>second factory</b>."),
-                Press(_ui.PopUpMultiSceneButton, "Open your list of <b>factories</b>.", AboveSideButtons),
+                Press(_ui.PopUpMultiSceneButton, "Open your list of <b>factories</b>."),
                 Wired("There it is. <b>Buy it!</b>", BelowDialog),
                 Wired("It's all yours. Tap it to <b>go inside</b>.", BelowDialog),
                 Say("Every factory has its own money. The others <b>keep earning</b> while you are here.")
             ),
             Tutorial(
                 Say("Three factories! You have earned the right to <b>prestige</b>."),
-                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer.", AboveSideButtons),
+                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer."),
                 Say(
                     "Start over, and <b>earn more forever</b>. No rush: more factories make a bigger bonus.",
                     BelowDialog
@@ -46,7 +45,11 @@ internal sealed class Tutorials(Hud hud)
             ),
             Tutorial(
                 Say("Word is getting around. <b>Clients</b> want to order from us!"),
-                Press(ButtonOf(hud.Manager.TimedMissionButton), "Tap <b>Orders</b> to see who is asking."),
+                Press(
+                    hud.Manager.TimedMissionButton.GetInChildren<CustomButton>(includeInactive: true)!,
+                    "Tap <b>Orders</b> to see who is asking.",
+                    BelowDialog
+                ),
                 Wired(
                     "Make the pieces in time and the reward is yours. <b>Sign it!</b>",
                     BelowDialog,
@@ -55,13 +58,13 @@ internal sealed class Tutorials(Hud hud)
                 Say("Every piece you sell counts towards the order. Just <b>keep the line running</b>!", BelowDialog)
             ),
             Tutorial(
-                Say("The order is <b>complete</b>, and the client is delighted!"),
-                Say("Tap the order at the top to <b>collect your reward</b>. New offers will follow.")
+                Say("The order is <b>complete</b>, and the client is delighted!", BelowDialog),
+                Say("Tap the order at the top to <b>collect your reward</b>. New offers will follow.", BelowDialog)
             ),
             Tutorial(
                 Say("Your first factory is nearly perfect. It deserves a <b>medal</b>!"),
                 Say("Rebuild it from scratch and it makes <b>finer goods</b> that sell for more."),
-                Press(_ui.PopUpMultiSceneButton, "Open your list of <b>factories</b>.", AboveSideButtons),
+                Press(_ui.PopUpMultiSceneButton, "Open your list of <b>factories</b>."),
                 Wired("Tap its <b>prestige</b> button.", BelowDialog),
                 Say("Only this factory starts over. Go ahead <b>whenever you like</b>.", BelowDialog)
             ),
@@ -89,7 +92,7 @@ internal sealed class Tutorials(Hud hud)
             Buy(UpgradeId.Blade, "A sharper blade earns <b>more XP</b>. Buy a level!"),
             Open(UpgradeId.FirstPanel, "Now tap the <b>gain box</b>, where the pieces are sold."),
             Buy(UpgradeId.FirstPanel, "A better box pays <b>more for every piece</b>. Buy a level!"),
-            Wired("Want to see your next goal? Tap the <b>Conveyor</b> button.", AboveSideButtons),
+            Wired("Want to see your next goal? Tap the <b>Conveyor</b> button."),
             Say(
                 "<b>Max out the gain box</b> and <b>level up</b> to unlock it. The factory is yours, boss!",
                 BelowDialog
@@ -97,8 +100,6 @@ internal sealed class Tutorials(Hud hud)
         ];
 
     private static TutorialDialog Tutorial(params TutorialStep[] steps) => new() { Steps = steps };
-
-    private static CustomButton? ButtonOf(SceneNode? node) => node?.GetInChildren<CustomButton>(includeInactive: true);
 
     /// <param name="text">Words between bold tags are picked out in colour.</param>
     private static TutorialStep Say(string text, float height = 0) =>
@@ -109,7 +110,7 @@ internal sealed class Tutorials(Hud hud)
             AnchorY = height,
         };
 
-    private static TutorialStep Press(CustomButton? button, string text, float height = 0)
+    private static TutorialStep Press(CustomButton button, string text, float height = 0)
     {
         var step = Say(text, height);
         step.ButtonTarget = button;

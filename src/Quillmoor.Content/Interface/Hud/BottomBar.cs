@@ -31,8 +31,18 @@ internal static class BottomBar
         ui.UpgradeButtons = [.. Enumerable.Range(0, TileCount).Select(index => BuildTile(row, index, badges))];
 
         var cell = row.Box("Tapping", CellWidth, CellHeight);
+        Socket(cell, "auto-tap", 84, 216).At(Alignment.Top, 0, -55);
+        Socket(cell, "tap", TapHeight - 16, CellWidth - 16).At(Alignment.Bottom, 0, TapHeight / 2 + 4);
         var autoTapSlot = cell.Box("Auto Tap Slot", CellWidth, 110).Docked(Alignment.Top);
         return (BuildTapButton(hud, cell), autoTapSlot);
+    }
+
+    /// <summary>The hollow that shows where a button will be while it is not on offer.</summary>
+    private static Image Socket(UiRect cell, string art, float height, float width)
+    {
+        var socket = cell.Panel(Theme.Night.Darken(0.25f), width, height).Named("Socket");
+        socket.Picture(art, height * 0.7f).Tinted(Theme.Night.Lighten(0.08f)).Silhouette = true;
+        return socket;
     }
 
     private static void Span(UiRect rect, float bottom, float top)

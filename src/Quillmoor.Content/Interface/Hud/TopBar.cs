@@ -20,7 +20,7 @@ internal static class TopBar
 
     private static void BuildSettings(IdleUI ui)
     {
-        var plate = Pill(ui, "Settings", PillHeight).At(Alignment.TopLeft, 72, RowY);
+        var plate = Pill(ui, "Settings", PillHeight).Tinted(ColorId.NeutralButton).At(Alignment.TopLeft, 72, RowY);
         ui.PopUpSettingsButton = plate.PictureButton(null, 130, 130);
         ui.SettingsButtonHotzone = ui.PopUpSettingsButton.Node.Require<Image>();
         ui.SettingsButton = ui.PopUpSettingsButton.Picture("settings", 74);

@@ -14,7 +14,7 @@ public class UpgradableArea : SceneComponent
     private bool _isDown;
     private Vector2 fingerPos;
 
-    private bool IsTutorialTarget => TutorialManager.ActiveStep?.AreaTarget == Node;
+    private bool IsTutorialTarget => TutorialManager.ActiveStep?.TargetObject == Node;
 
     public virtual void UpdateReadyIndicator()
     {

@@ -85,7 +85,7 @@ public class SceneLinePopUp : SceneComponent
         // In a tutorial another line would take the selector, and the button that the step waits for, off the screen.
         if (
             !IsUnlocked
-            || Scene == Manager.CurrentScene
+            || Manager.IsCurrentScene(SceneIndex)
             || !TutorialManager.Allows(ButtonChangeScene)
             || IsScroll(Pointer)
         )

@@ -1,0 +1,136 @@
+namespace Quillmoor.Game.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void TheBackKeyClosesTheLatestDialogFirstAndLeavesNoCopiesBehind()
+    {
+        using var game = TestGame.AfterTutorials();
+        int dialogs = game.Hud.PopUpRoot.Children.Count;
+        game.Click(SceneNode.FindAll<ConveyorButton>().Single());
+        game.Hud.PopUpSettings.Show();
+        game.Hud.ShowAdPopup(Art.Get("gift"), "GiftPopup", _ => Assert.Fail("The back key is no answer."));
+        game.Hud.ShowMessage("Title", "Text", "Yes", "No", null, _ => Assert.Fail("The back key is no answer."));
+
+        foreach (
+            var expected in (Type[])[typeof(PopUpInfo), typeof(PopUpAd), typeof(PopUpSettings), typeof(PopUpConveyor)]
+        )
+        {
+            Assert.IsType(expected, game.Hud.TopPopUp);
+            game.Escape();
+        }
+        Assert.False(game.Hud.IsPopupOpened);
+        Assert.Equal(dialogs, game.Hud.PopUpRoot.Children.Count);
+    }
+
+    [Fact]
+    public void TheBackKeyWithNothingOpenAsksBeforeItSavesAndQuits()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Escape();
+        game.Click("No");
+        Assert.False(game.Host.QuitRequested);
+
+        game.Escape();
+        game.Save.HardCurrencyBalance = 777;
+        game.Click("Yes");
+        Assert.True(game.Host.QuitRequested);
+        Assert.Contains("\"HardCurrencyBalance\":777", File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void TheMultiplierButtonAddsTheTimeItOfferedAndTheTabsStackBelowIt()
+    {
+        using var game = TestGame.AfterTutorials(settings: manager => manager.UseTimeMultiplierPopUp = false);
+        game.Click("Gain X2 for 5 mins");
+        game.WatchAd();
+        Assert.Equal(5, game.Save.MultiplierDuration);
+
+        game.Save.AddXPMultiplierTime(62.5f);
+        game.Run(1.5);
+        Assert.Equal("62:28", game.Hud.XPMultiplierCountdownText.Content);
+        Assert.Equal(new(0, -170), game.Hud.MultiplierCountdown.Rect.AnchoredPosition);
+        Assert.Equal(new(0, -295), game.Hud.XPMultiplierCountdown.Rect.AnchoredPosition);
+
+        game.Save.MultiplierDuration = 0;
+        game.Run(1);
+        Assert.False(game.Hud.MultiplierCountdown.Active);
+        Assert.Equal(new(0, -170), game.Hud.XPMultiplierCountdown.Rect.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(540, 960, DeviceType.iPhone)]
+    [InlineData(432, 960, DeviceType.iPhoneX)]
+    [InlineData(720, 960, DeviceType.iPad)]
+    public void EveryButtonIsWithinReachOnEachShapeOfScreen(int width, int height, DeviceType device)
+    {
+        using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 40);
+        game.Save.PrestigeCount = 2;
+        game.Run(2);
+
+        Assert.Equal(device, game.Hud.DeviceType);
+        var buttons = game
+            .Hud.Header.Node.GetAllInChildren<CustomButton>()
+            .Concat(game.Hud.Bottom.Node.GetAllInChildren<CustomButton>());
+        Assert.All(
+            buttons.Where(button => button.Node.GetInParent<RectClip>() is null),
+            button => game.Aim(button.Node)
+        );
+        Assert.DoesNotContain(game.Hud.Node.GetAllInChildren<Text>(), text => text.Overflows || text.HasMissingGlyphs);
+    }
+
+    [Fact]
+    public void TheTapGaugeDrainsInRealTimeThoughTheLineSpeedsUp()
+    {
+        using var game = TestGame.AfterTutorials();
+        var gauge = game.Manager.TapButton.Node.Require<TapButtonScript>().FillImage;
+        for (int i = 0; i < 5; i++)
+            game.Click(game.Manager.TapButton);
+        game.Run(1.875);
+        Assert.True(Time.Scale > 1);
+        Assert.Equal(0.5, gauge.FillAmount, 0.03);
+    }
+
+    [Fact]
+    public void PopsReturnToTheirPool()
+    {
+        using var game = TestGame.AfterTutorials();
+        for (int i = 0; i < 200; i++)
+        {
+            game.Hud.PopPoints(1500, Vector3.Zero, Color.White, Color.Black);
+            game.Frames(4);
+        }
+        Assert.True(game.Shows("1.5k"));
+        Assert.Equal(50, game.Hud.Node.GetAllInChildren<PoppingText>(includeInactive: true).Count);
+        game.Run(0.6);
+        Assert.False(game.Shows("1.5k"));
+    }
+
+    [Fact]
+    public void ClockTextsCarryTheOverflowInTheirLeadingField()
+    {
+        var span = new TimeSpan(26, 10, 5);
+        Assert.Equal("26:10", ClockText.HoursMinutes(span));
+        Assert.Equal("26:10:05", ClockText.HoursMinutesSeconds(span));
+        Assert.Equal("1570:05", ClockText.MinutesSeconds(span));
+        Assert.Equal("00:00", ClockText.MinutesSeconds(-span));
+    }
+
+    [Fact]
+    public void AShownAmountRisesFromWhereItIsAndDropsAtOnce()
+    {
+        using var host = new TestHost();
+        double shown = 0;
+        var cash = new CashTween();
+        cash.OnCashUpdate += value => shown = value.ToLossyDouble();
+        cash.SetValue(100, force: true);
+        cash.SetValue(200, force: false);
+        host.Run(0.1);
+        Assert.InRange(shown, 101, 199);
+
+        cash.SetValue(50, force: false);
+        Assert.Equal(50, shown);
+        host.Run(0.3);
+        Assert.Equal(50, shown);
+    }
+}
