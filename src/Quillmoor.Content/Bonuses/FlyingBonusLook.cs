@@ -3,8 +3,8 @@ namespace Quillmoor.Content;
 /// <summary>Dresses a bonus as a balloon with a load, once modelled and once flat, and makes it tappable.</summary>
 internal static class FlyingBonusLook
 {
-    private static readonly Vector3 RopeEnd = new(0, -0.4f, 0);
-    private static readonly Vector3 Load = new(0, -1.3f, 0);
+    private static readonly Vector3 RopeEnd = new(0, -0.1f, 0);
+    private static readonly Vector3 Load = new(0, -1.6f, 0);
 
     /// <returns>The node that holds everything visible.</returns>
     public static SceneNode Dress(BonusObject bonus, Color color, Mesh load, string art)
@@ -12,12 +12,14 @@ internal static class FlyingBonusLook
         bonus.Node.Layer = WorldLayers.FlyingBonus;
         // Generous, because it is a moving target.
         bonus.Node.Add<BoxCollider>(box =>
-            (box.IsTrigger, box.Center, box.Size) = (true, new(0, 0.5f, 0), new(3.8f, 6.6f, 2))
+            (box.IsTrigger, box.Center, box.Size) = (true, new(0, 0.1f, 0), new(4.2f, 7.4f, 2))
         );
 
         var look = new SceneNode("Look", bonus.Node);
         look.Add<Sway>().Degrees = new(0, 0, 7);
-        AddPicture(look, StockSprites.Glow, Load with { Z = 2 }, 5.5f).Color = Color.White.WithAlpha(0.9f);
+        // A medallion behind the load sets it off from the busy factory.
+        AddPicture(look, StockSprites.Dot, Load with { Z = 2.2f }, 3.9f, order: -2).Color = Color.White;
+        AddPicture(look, StockSprites.Dot, Load with { Z = 2 }, 3.55f, order: -1).Color = Theme.Night;
         bonus.Node.Add<BonusABTest>(looks =>
             (looks.Root3D, looks.Root2D) = (Modelled(look, color, load), Flat(look, art))
         );
@@ -51,7 +53,7 @@ internal static class FlyingBonusLook
     private static SceneNode Flat(SceneNode look, string art)
     {
         var root = new SceneNode("Flat", look) { Active = false };
-        AddPicture(root, Art.Get("balloon"), new(0, 1.5f, 0), 4, order: 1);
+        AddPicture(root, Art.Get("balloon"), new(0, 1.8f, 0), 4, order: 1);
         AddPicture(root, Art.Get(art), Load, 2.6f, order: 2);
         return root;
     }

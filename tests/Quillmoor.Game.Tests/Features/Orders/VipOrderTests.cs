@@ -1,0 +1,119 @@
+namespace Quillmoor.Game.Tests;
+
+public class VipOrderTests
+{
+    private static VIPOrderHUD Widget => VIPOrderManager.Instance.HUDVIPContract;
+
+    private static PopUpVIPContract Dialog => VIPOrderManager.Instance.PopUpVIPContract;
+
+    private static TimedMissionContract Order => GameManager.Current.FirstFactorySave.CurrentVIPContract;
+
+    private static ContractState State => VIPOrderManager.ContractState;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnOrderTurnsTheBarsRainbowAndIsPaidOnceEvenAcrossARestart(int factor)
+    {
+        using var game = Accepted();
+        Assert.True(HasRainbowBars());
+        Assert.Matches(@"^0[2-7]:\d\d:\d\d$", Widget.CurrentTimerText.Content);
+        Order.Missions![0].GoalAmount = 5;
+        var reward = Order.Reward.ToLossyDouble();
+        game.Click(Widget.VIPOrderButton);
+        game.RunUntil(() => Dialog.BodySucces.Active);
+        game.StopIncome();
+
+        if (factor == 2)
+            game.ClickAndWatch(Dialog.CollectX2Button);
+        else
+            game.Click(Dialog.CollectButton);
+        game.Restart(killed: true);
+
+        game.AssertPaid(reward * factor);
+        Assert.Equal(ContractState.pending, State);
+        Assert.False(HasRainbowBars());
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(1, 0)]
+    public void OnlyAnOfferThatWasShownCountsAsDeclined(int level, int declines)
+    {
+        using var game = WithQuickOffers(level);
+        game.Run(3);
+        Assert.Equal(declines == 1, game.CanReach(Widget.VIPOrderButton));
+        game.Run(2.6);
+
+        Assert.Equal(ContractState.pending, State);
+        Assert.Equal(declines, game.Sent("VIP_order_decline").Length);
+    }
+
+    [Fact]
+    public void AMissedOrderIsShownAndThenMakesWayForTheNextOffer()
+    {
+        using var game = Accepted();
+        game.Manager.VIPScheduleTimeMinSec = game.Manager.VIPScheduleTimeMaxSec = 7;
+        game.Click(Widget.VIPOrderButton);
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.True(Widget.CurrentFail.ActiveInHierarchy);
+        Assert.False(Dialog.Node.Active);
+
+        game.Run(6);
+        Assert.Equal(ContractState.pending, State);
+        game.Run(2);
+        Assert.Equal((ContractState.newContract, false), (State, Order.Accepted));
+    }
+
+    [Fact]
+    public void AnOrderThatComesGoodJustAfterItsDeadlineWaitsToBeCollected()
+    {
+        using var game = Accepted();
+        game.Skip(TimeSpan.FromDays(1));
+        Order.Missions![0].Amount = Order.Missions[0].GoalAmount;
+        game.Run(8);
+
+        Assert.Equal(ContractState.success, State);
+    }
+
+    [Fact]
+    public void APrestigeEndsTheOrderAndTheCycleGoesOn()
+    {
+        using var game = Accepted();
+        game.Manager.PrestigeUp(1.1f);
+        game.Run(0.5);
+        Assert.Equal(ContractState.pending, State);
+        Assert.False(HasRainbowBars());
+
+        game.Save.Level = 30;
+        game.Run(2);
+        Assert.Equal(ContractState.newContract, State);
+    }
+
+    private static bool HasRainbowBars() =>
+        GameManager
+            .Current.CurrentScene.Node.GetAllInChildren<MeshRenderer>()
+            .Exists(renderer => renderer.SharedMaterial.Name.Contains("Rainbow"));
+
+    private static TestGame WithQuickOffers(int level) =>
+        FeaturePlay.Quiet(
+            manager =>
+                (manager.VIPScheduleTimeMinSec, manager.VIPScheduleTimeMaxSec, manager.VIPAutoCancelTimeSec) = (
+                    2,
+                    3,
+                    3
+                ),
+            level
+        );
+
+    private static TestGame Accepted()
+    {
+        var game = WithQuickOffers(level: 30);
+        game.Run(2);
+        game.Click(Widget.VIPOrderButton);
+        game.Click(Dialog.StartButton);
+        game.Run(4);
+        Assert.Equal(ContractState.inContract, State);
+        return game;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quillmoor.Game.Tests;
+
+public class WheelTests
+{
+    [Fact]
+    public void TheCursorStopsOnTheSegmentThatIsPaidForEverySegment()
+    {
+        using var game = FeaturePlay.Quiet();
+        var wheel = Open(game, freeSpins: 100);
+        var landed = new HashSet<int>();
+        while (landed.Count < PopUpWheel.NBSEGMENTS)
+        {
+            var (diamonds, spins) = (game.Diamonds, game.Save.NbFreeSpins);
+            game.Balance = 0;
+            game.Click(wheel.SpinButton);
+            game.Run(4.1);
+            var cursor = wheel.Cursor.Position;
+            var segment = Enumerable
+                .Range(0, PopUpWheel.NBSEGMENTS)
+                .MinBy(i => Vector3.Distance(wheel.Segments[i].Picto.Node.Position, cursor));
+            var prize = wheel.selectedPrizes[segment];
+            var amount = prize.Amount.ToLossyLong();
+            landed.Add(segment);
+
+            game.Escape();
+            Assert.Equal(prize.PType == PrizeType.HC ? amount : 0, game.Diamonds - diamonds);
+            Assert.Equal(prize.PType == PrizeType.FreeSpin ? amount : 0, game.Save.NbFreeSpins - spins + 1);
+            game.AssertPaid(prize.PType == PrizeType.SC ? amount : 0);
+            game.Click(game.Hud.PopUpWheelButton);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewPlayersTwoLuckySpinsArePaidOnceByKeepingOrByQuitting(bool quit)
+    {
+        using var game = FeaturePlay.Quiet();
+        var wheel = Open(game, freeSpins: 1);
+        var diamonds = game.Diamonds + Best(PrizeType.HC);
+        game.Click(wheel.SpinButton);
+        game.Run(6.5);
+        var cash = Best(PrizeType.SC);
+        game.ClickAndWatch(wheel.SpinButton);
+        game.Run(6.5);
+        Assert.Equal((0, 4), (game.Save.NbFreeSpins, game.Save.NbAdSpins));
+
+        if (!quit)
+            game.Click(wheel.KeepButton);
+        game.Restart();
+
+        Assert.Equal(diamonds, game.Diamonds);
+        game.AssertPaid(cash);
+
+        long Best(PrizeType kind) => wheel.selectedPrizes.Where(p => p.PType == kind).Max(p => p.Amount.ToLossyLong());
+    }
+
+    [Fact]
+    public void ASpinDuringTheRefillKeepsThePrizesItWasMadeFor()
+    {
+        using var game = FeaturePlay.Quiet();
+        var wheel = Open(game, freeSpins: 5);
+        game.Click(wheel.SpinButton);
+        game.RunUntil(() => wheel.ButtonsRoot.Active);
+        game.Click(wheel.SpinButton);
+        var prizes = wheel.selectedPrizes.ToList();
+
+        game.Run(4);
+
+        Assert.Equal(prizes, wheel.selectedPrizes);
+        Assert.All(wheel.Segments, segment => Assert.Equal(Vector3.One, segment.Picto.Node.LocalScale));
+    }
+
+    private static PopUpWheel Open(TestGame game, int freeSpins)
+    {
+        game.StopIncome();
+        game.Run(1.1);
+        game.Command($"SetNbSpins {freeSpins} 5");
+        game.Click(game.Hud.PopUpWheelButton);
+        return game.Hud.PopUpWheel;
+    }
+}
