@@ -94,6 +94,8 @@ internal static class World
     private static void BuildPhotoBooth()
     {
         var rig = new SceneNode("PartPhotoBooth") { Layer = WorldLayers.PhotoBooth, LocalPosition = new(0, 0, 200) };
+        // Turned round, so that the camera sees the part's sunny side.
+        rig.LocalEuler = new(0, 180, 0);
         new SceneNode("Booth Camera", rig).Add<Camera>(camera =>
             (camera.Target, camera.LayerMask, camera.Background) = (
                 ScenePrestigeDialog.Preview,
@@ -105,7 +107,7 @@ internal static class World
         {
             booth.PartRoot = new SceneNode("PartRoot", rig);
             booth.GimbalX = new SceneNode("GimbalX", booth.PartRoot);
-            (booth.RotationSpeed, booth.GimbalXTilt, booth.safeBorderRatio) = (40, -22, 0.65f);
+            (booth.RotationSpeed, booth.GimbalXTilt, booth.safeBorderRatio) = (40, 8, 0.65f);
         });
     }
 

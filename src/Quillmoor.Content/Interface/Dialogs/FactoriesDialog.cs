@@ -36,21 +36,19 @@ internal static class FactoriesDialog
         strip.Shape(null, Theme.Sand, DialogFrame.BodyWidth - 40, 3).Docked(Alignment.Top);
         line.PrestigeMedalSprites = ScenePrestigeDialog.Medals;
         line.PrestigeMedalImage = strip.Picture(null, 84).At(Alignment.Left, 107, 0);
-        var bar = strip.ProgressBar(TextWidth, 36, Theme.Orange).Docked(Alignment.Left, TextLeft);
+        var bar = strip.ProgressBar(TextWidth - 76, 36, Theme.Orange).Docked(Alignment.Left, TextLeft);
         (line.FillBarRoot, line.PrestigeFillBar1, line.PrestigeFillBar2) = (bar.Node, bar.Fill, bar.PaleFill);
         line.MaxPrestigeTextRoot = strip
-            .Label("Top prestige reached!", 36, 580)
+            .Label("Top prestige reached!", 36, 500)
             .Tinted(Theme.DeepOrange)
             .Aligned(Alignment.Left)
             .Docked(Alignment.Left, TextLeft)
             .Node;
 
-        // The information button lies over the prestige button for as long as the factory is not ready.
-        var slot = strip.Box("Buttons", ButtonWidth, 72).Docked(Alignment.Right, -20, 4);
-        line.PrestigeButton = slot.Button("Prestige!", ButtonStyle.Orange, ButtonWidth, 72);
+        var buttons = strip.Row(14).Docked(Alignment.Right, -20, 4);
+        line.PrestigeInfoButton = buttons.Box("Information", 72, 72).PictureButton("info", 72, 72).At(0, -4);
+        line.PrestigeButton = buttons.Button("Prestige", ButtonStyle.Orange, ButtonWidth, 72);
         (line.PrestigeableColorButton, line.PrestigeableColorButtonBevel) = (Theme.Orange, Theme.DeepOrange);
-        var cover = slot.Panel(Color.White, corner: 8).Named("Information").Stretched(new Edges(-2, -2, -2, -10));
-        line.PrestigeInfoButton = cover.Button("Prestige", ButtonStyle.Blue, ButtonWidth, 72, icon: "info").At(0, 4);
         line.SelectionOutline.MoveToLast();
         return line;
     }
@@ -72,7 +70,8 @@ internal static class FactoriesDialog
         line.NameText = facts.Label("", 46, TextWidth).Aligned(Alignment.Left);
         gain = facts.AmountRow(size: 40, maxWidth: TextWidth);
         gain.Icon.Hidden();
-        line.GainPerSecondText = gain.Value;
+        line.GainPerSecondText = gain.Value.Tinted(Theme.DeepGreen);
+        gain.Value.Node.Require<Outline>().Enabled = false;
         line.UnlockText = facts.Note("", 32, TextWidth).Aligned(Alignment.Left);
         var bar = facts.ProgressBar(TextWidth, 28, Theme.Gold);
         (line.SceneProgressionBar, line.SceneProgressionBarFillImage) = (bar.Node, bar.Fill);

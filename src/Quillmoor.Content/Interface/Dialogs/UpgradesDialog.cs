@@ -14,20 +14,20 @@ internal static class UpgradesDialog
         var dialog = frame.Node.Add<PopUpUpgrades>();
         dialog.TitleText = frame.Title;
         dialog.CloseButton = frame.CloseButton();
-        dialog.ScrollContent = frame.List(maxHeight: 1130).Content.Node;
+        dialog.ScrollContent = frame.List(maxHeight: 1250).Content.Node;
         dialog.UpgradePopUpLineTemplate = Line();
         return dialog;
     }
 
     private static UpgradePopUpLine Line()
     {
-        var card = SceneNode.Template("Templates").Rect.Card(height: 240).Named("UpgradeLine");
+        var card = SceneNode.Template("Templates").Rect.Card(height: 256).Named("UpgradeLine");
         var line = card.Node.Add<UpgradePopUpLine>();
 
-        var well = card.Well(164, 164).Docked(Alignment.TopLeft, 20, -22);
+        var well = card.Well(164, 164).Docked(Alignment.TopLeft, 20, -28);
         line.Icon = well.Picture(null, 132).At(0, 4);
         line.LockedImage = well.Picture("lock", 84).Node;
-        line.BoostArrow = well.Picture("arrow-up", 60).At(Alignment.TopRight, -14, -14).Pulsing(1.15f).Node;
+        line.BoostArrow = well.Picture("bolt", 64).At(Alignment.TopLeft, 10, -10).Pulsing(1.15f).Node;
         line.LevelText = well.Panel(Theme.Blue, 144, 52).At(Alignment.Bottom, 0, -10).Heading("", 32, 128);
 
         line.NameText = card.Label("", 40, TextWidth).Aligned(Alignment.Left).Docked(Alignment.TopLeft, TextLeft, -20);

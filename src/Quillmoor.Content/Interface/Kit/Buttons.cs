@@ -134,7 +134,9 @@ public static class Buttons
             icon = art is null ? null : row.Picture(art, iconSize);
 
             float room = width - Margin(width) - (art is null ? 0 : iconSize * 1.18f);
-            var label = button.LabelText = row.Column(0).Heading(caption, MathF.Min(54, height * 0.38f), room).Snug();
+            var label = button.LabelText = row.Column(0)
+                .Heading(caption, MathF.Min(54, 14 + height * 0.28f), room)
+                .Snug();
             label.LineSpacing = 1.1f;
             var fitter = label.Node.Require<ContentFitter>();
             (fitter.Vertical, fitter.MaxSize.Y) = (true, height - 24);

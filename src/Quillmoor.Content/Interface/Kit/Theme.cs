@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 public static class Theme
 {
     public static readonly Color Ink = Color.Hex(0x2b2350);
-    public static readonly Color SoftInk = Color.Hex(0x7a6f8a);
+    public static readonly Color SoftInk = Color.Hex(0x6b6083);
     public static readonly Color Cream = Color.Hex(0xfff5e1);
     public static readonly Color Sand = Color.Hex(0xf2dfbb);
     public static readonly Color DeepSand = Color.Hex(0xd9bd8c);
