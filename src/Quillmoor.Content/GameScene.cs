@@ -9,6 +9,9 @@ public static class GameScene
 
     public static GameManager Build(GameOptions options)
     {
+        if (options.ConfigUrl is not null)
+            Script.WarmUp();
+
         var manager = new SceneNode("GameManager").Add<GameManager>();
         ShippedSettings.Apply(manager);
         manager.ConfigUrl = options.ConfigUrl;

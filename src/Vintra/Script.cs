@@ -19,6 +19,13 @@ public sealed class Script
             Compile();
     }
 
+    /// <summary>
+    /// Has another thread pay for the parser's first use, about a fifth of a second. Only the parser's tables are safe
+    /// to share; everything else about scripts stays on the main thread.
+    /// </summary>
+    public static void WarmUp() =>
+        Task.Run(() => BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment));
+
     /// <summary>Builds the syntax tree. Syntax errors are warnings; a text that fails is kept for another try.</summary>
     public void Compile()
     {

@@ -12,6 +12,7 @@ internal static class ScriptBudget
     // Counting steps is not enough when each is a slow call into the game, or keeps a megabyte.
     private const int MaxSeconds = 5;
     private const long MaxHeapGrowth = 256 << 20;
+    private const int StepsBetweenChecks = 32;
     private const long BytesBetweenHeapChecks = 32 << 20;
 
     private static int _depth;
@@ -50,7 +51,9 @@ internal static class ScriptBudget
     {
         if (++_steps > MaxSteps)
             throw Overrun($"The script made more than {MaxSteps} loop passes and calls");
-        Check();
+        // Whatever is slow or allocates much checks for itself, so a plain pass need not look at the clock.
+        if (IsSpent || _steps % StepsBetweenChecks == 0)
+            Check();
     }
 
     public static void Check()
