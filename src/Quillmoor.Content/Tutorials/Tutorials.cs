@@ -80,10 +80,7 @@ internal sealed class Tutorials(Hud hud)
 
     private TutorialStep[] Basics() =>
         [
-            Wired(
-                "Hi, I'm Quill! The motor is off, so <b>keep tapping</b> to crank the logs through the blade.",
-                upgradeTarget: TutorialStep.EndedByFeature
-            ),
+            TapLesson(),
             Press(Tile(UpgradeId.BeltSpeed), "Well cranked! Now buy <b>Speed</b>, and the belt will run by itself."),
             Press(Tile(UpgradeId.BarSize), "It's alive! Buy <b>Slices</b> to get more pieces out of every log."),
             Press(Tile(UpgradeId.SliceValue), "And <b>Value</b> makes each piece sell for more."),
@@ -98,6 +95,17 @@ internal sealed class Tutorials(Hud hud)
                 BelowDialog
             ),
         ];
+
+    private static TutorialStep TapLesson()
+    {
+        var step = Wired(
+            "Hi, I'm Quill! The motor is off, so <b>keep tapping</b> to crank the logs through the blade.",
+            upgradeTarget: TutorialStep.EndedByFeature
+        );
+        // The lesson takes a while, and the player should see the line move instead of a dimmed screen.
+        step.ShowFocusWindowIfPossible = false;
+        return step;
+    }
 
     private static TutorialDialog Tutorial(params TutorialStep[] steps) => new() { Steps = steps };
 

@@ -72,5 +72,6 @@ public class NewPlayerTests
         game.RunUntil(() => game.Hud.LevelUpButton.IsLive, withinSeconds: 60);
         game.Click(game.Hud.LevelUpButton);
         game.Click(game.Hud.PopUpBonus.CloseButton);
+        game.CloseDialogs();
     }
 }
