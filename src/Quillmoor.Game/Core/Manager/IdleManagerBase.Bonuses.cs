@@ -42,6 +42,9 @@ public abstract partial class IdleManagerBase
         else if (isOwnCash)
         {
             _cashBonus = GetCashBonus();
+            // A new factory has no measured rate yet, and an ad must not be watched for nothing.
+            if (_cashBonus <= 0)
+                _cashBonus = EconomySettings.MinBonus;
             OfferFriendlyBonus(
                 bonus,
                 FriendlyCashFactor * _cashBonus,

@@ -86,6 +86,18 @@ public class LineBonusTests
         Assert.False(game.Hud.IsPopupOpened);
     }
 
+    [Fact]
+    public void CashIsWorthSomethingBeforeTheLineHasARate()
+    {
+        using var game = FeaturePlay.Quiet();
+        game.StopIncome();
+        game.Command("TriggerBonus \"CashBonus\"");
+        game.ClickAndWatch(game.Hud.PopUpFriendlyBonus.CollectButton);
+        game.Click("Nice!");
+
+        game.AssertPaid(150);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
