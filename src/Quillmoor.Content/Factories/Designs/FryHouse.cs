@@ -68,11 +68,7 @@ internal sealed class FryHouse : FactoryDesign
             ),
             new(
                 "Nugget Dicer",
-                [
-                    .. Profile
-                        .Circle(0.37f, 4, 45)
-                        .Select(middle => Profile.Rectangle(0.45f, 0.45f, 0.1f, 1).Moved(middle)),
-                ],
+                [.. Profile.Circle(0.37f, 4, 45).Select(middle => Profile.Circle(0.265f, 6).Moved(middle))],
                 kitchen =>
                     kitchen
                         .Cabinets(2.3f, -0.3f)

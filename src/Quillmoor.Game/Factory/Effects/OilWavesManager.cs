@@ -47,8 +47,13 @@ public sealed class OilWavesManager : SceneComponent
         if (g.Get<Renderer>() is not { } renderer)
             return;
         // Bound to the node, whose tweens end when a part is recycled.
-        foreach (var material in renderer.Materials)
-            material.TweenColor(EndObjectColor, FryingSeconds).SetEase(Ease.OutQuad).SetTarget(g);
+        Tween.Color(g, () => renderer.Material.Color, EndObjectColor, FryingSeconds, Tint).SetEase(Ease.OutQuad);
+
+        void Tint(Color color)
+        {
+            foreach (var material in renderer.Materials)
+                material.Color = color;
+        }
     }
 
     public void WaveDecrease(int index) => MoveWave(index, 0, WaveFallDuration);

@@ -1,0 +1,122 @@
+namespace Quillmoor.Game.Tests;
+
+public class FactoryRuleTests
+{
+    [Fact]
+    public void CommandsCopeWithAFactoryThatWasNeverEntered()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Command("UnlockAllScenes");
+        game.Command("PrestigeScene 3");
+        game.Command("UpgradeEverything");
+
+        Assert.Equal(1, game.Save.scenes[3].PrestigeLevel);
+        Assert.Equal(21, game.Save.scenes[5].GetUpgradeLevel(UpgradeId.BeltSpeed));
+        Assert.True(game.Factory.SceneStages[^1].Slicers[0].Active);
+    }
+
+    [Fact]
+    public void AnIndexOutOfRangeIsRefusedAndNothingIsStored()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Command("SetConveyor 2");
+        string[] lines =
+        [
+            "SetConveyor 5",
+            "SetConveyor -1",
+            "SetScenePrestige 6 1",
+            "SetScenePrestige -1 1",
+            "SetScenePrestige 1 4",
+            "SetScenePrestige 0 -1",
+            "PrestigeScene 9",
+        ];
+
+        Assert.All(lines, line => Assert.StartsWith("Invalid", game.Command(line)));
+        Assert.Equal((1, 2, 0), (game.Save.scenes.Count, game.Record.conveyorLevel, game.Record.PrestigeLevel));
+        Assert.Same(game.Factory.AllConveyors[2], game.Factory.CurrentConvoyer);
+    }
+
+    [Fact]
+    public void AScenePrestigeDoesNotInheritTheOldIncome()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Run(25);
+        Assert.True(game.Factory.GetBonusPerSecond() > 0);
+
+        game.Manager.PrestigeScene(0);
+        game.Manager.ChangeScene(game.Manager.Scenes[0]);
+
+        Assert.Equal(
+            (0, 0),
+            (game.Factory.GetBonusPerSecond().ToLossyDouble(), game.Factory.SlicesPerSecond.ToLossyDouble())
+        );
+    }
+
+    [Fact]
+    public void ThePrestigeOfferWaitsForTheThirdFactorysMoneyAndThenStays()
+    {
+        using var game = LinePlay.QuietGame(manager => manager.PrestigeTutoBalanceTrigger = 7500);
+        var third = game.Save.GetSceneSave(2, true)!;
+        bool ReadyAt(double balance)
+        {
+            third.currencyBalance = balance;
+            return game.Manager.IsPrestigeReady();
+        }
+
+        Assert.Equal([false, true, true], [ReadyAt(7500), ReadyAt(7501), ReadyAt(0)]);
+        game.Save.PrestigeCount = 1;
+        Assert.False(ReadyAt(1e9));
+    }
+
+    [Fact]
+    public void LaterConveyorsAndFactoriesAskForMore()
+    {
+        using var game = LinePlay.QuietGame(manager =>
+        {
+            (
+                manager.TMUpgradeLvl,
+                manager.TMUpgradeLvlIncrement,
+                manager.TMUpgradeLvlOffset,
+                manager.TMUpgradeLvlOffsetIncrement
+            ) = (10, 10, 15, 3);
+            (manager.TMUpgradeCost, manager.TMUpgradeCostMul, manager.EconomySettings.SceneUpgradeRatio) = (500, 20, 5);
+        });
+        (int, string) Asked(int factory, int conveyor) =>
+            (
+                game.Manager.GetConveyorUnlockLevel(factory, conveyor),
+                game.Manager.GetConveyorUnlockCost(factory, conveyor).ToString()
+            );
+
+        Assert.Equal(
+            [(10, "500"), (30, "200k"), (38, "50k"), (72, "5m")],
+            [Asked(0, 0), Asked(0, 2), Asked(1, 1), Asked(2, 2)]
+        );
+    }
+
+    [Fact]
+    public void TheCameraGlidesToAnUnlockedConveyorAlthoughTheLineWasRebuiltFirst()
+    {
+        using var game = LinePlay.QuietGame();
+        var (camera, conveyors) = (game.Manager.CameraScene.Node, game.Factory.AllConveyors);
+        game.Record.conveyorLevel = 4;
+        game.Manager.InitLevel();
+        game.Factory.SetConveyor(4, tweeningCamera: true);
+
+        Assert.Equal(conveyors[0].cameraPos, camera.Position);
+        game.Run(0.8);
+        Assert.Equal(0, Vector3.Distance(conveyors[4].cameraPos, camera.Position), 0.001);
+    }
+
+    [Fact]
+    public void ARebuildAtTheEndOfAGoldRushEndsItsSpeed()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Factory.TriggerGoldLustBonus();
+        game.Run(game.Manager.GoldLustBonusTime + 0.5);
+        Assert.Equal(game.Manager.GoldLustSpeedMultiplier, Time.Scale);
+
+        game.RebuildAt();
+
+        Assert.Equal(1, Time.Scale);
+    }
+}
