@@ -18,7 +18,7 @@ internal sealed class FryHouse : FactoryDesign
     public override FactoryColors Colors { get; } =
         new(Color.Hex(0xFFF3DE), Color.Hex(0xD9F3EF), Color.Hex(0x13A8A4), Mustard, Color.Hex(0x4A4258));
 
-    public override Mesh Floor => FloorPatterns.Checks(1.7f, Color.White, Color.Hex(0xF8907E));
+    public override Mesh Floor => FloorPatterns.Checks(1.7f, Color.White, Color.Hex(0xFBB4A0));
 
     public override Vector2[] Bar => Profile.Polar(14, i => 0.52f + 0.03f * MathF.Sin(i * 2.2f));
 

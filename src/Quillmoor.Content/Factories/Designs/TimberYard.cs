@@ -3,7 +3,7 @@ using static Quillmoor.Content.FactoryColors;
 namespace Quillmoor.Content;
 
 /// <summary>A sawmill in a forest clearing: logs are peeled, split and sliced.</summary>
-internal class TimberYard : FactoryDesign
+internal sealed class TimberYard : FactoryDesign
 {
     private static readonly Color Bark = Color.Hex(0x8F5A36);
     private static readonly Color Sapwood = Color.Hex(0xFBDCA0);

@@ -38,7 +38,7 @@ internal static class Cutter
             BladeTiers,
             LaserTiers
         );
-        AddTrophies(site, design.Colors);
+        AddTrophies(site);
         HotZone.Add(
             site.Node,
             new(0, 1.1f, LineLayout.BladeZ),
@@ -63,23 +63,24 @@ internal static class Cutter
             side.Paint(Steel, Finish.Steel)
                 .Cylinder(new(PostX - 0.38f, -0.3f, 0), new(PostX - 0.38f, BeamY, 0), 0.07f, sides: 6);
         });
-        shape.Paint(colors.Frame, Finish.Glossy).Box(new(0, BeamY, 0), new(PostX * 2, 0.44f, 0.4f), 0.07f);
-        return shape.Stripes(new(0, BeamY, 0.2f), PostX * 2 - 0.8f, 0.26f, colors.Accent).Build("Gantry");
+        // Set back, or it would hide the raised knife from the camera above.
+        var beam = new Vector3(0, BeamY - 0.08f, -0.3f);
+        shape.Paint(colors.Frame, Finish.Glossy).Box(beam, new(PostX * 2, 0.36f, 0.24f), 0.06f);
+        return shape.Stripes(beam + Vector3.UnitZ * 0.12f, PostX * 2 - 0.8f, 0.24f, colors.Accent).Build("Gantry");
     }
 
     private static MeshRenderer AddGuillotine(SceneNode blade, FactoryColors colors)
     {
-        var shape = new MeshBuilder().Paint(Color.Hex(0xB9BFD0), new Finish(1, 0.45f));
-        shape.Extrude([new(-1, 0.45f), new(1, 0.2f), new(1, 0.85f), new(-1, 0.85f)], -0.05f, 0.05f);
+        // The knife faces away from the sun, so it needs a little light of its own to gleam.
+        var shape = new MeshBuilder().Paint(Color.Hex(0xD5DAE6), new Finish(1, 0.25f, 0.45f));
+        shape.Extrude([new(-1.15f, 0.47f), new(1.15f, 0.2f), new(1.15f, 1), new(-1.15f, 1)], -0.05f, 0.05f);
+        shape.Paint(Color.White, Finish.Lamp);
+        shape.Extrude([new(-0.5f, 0.4f), new(-0.25f, 0.37f), new(-0.55f, 0.95f), new(-0.8f, 0.95f)], 0, 0.06f);
         shape
-            .Paint(Color.White, new Finish(1, 0.2f, 0.35f))
-            .Extrude([new(-1, 0.2f), new(1, -0.05f), new(1, 0.2f), new(-1, 0.45f)], -0.03f, 0.03f);
-        shape.Slot(1).Paint(Iron).Box(new(0, 0.85f, 0), new(PostX * 2 - 0.6f, 0.22f, 0.22f), 0.05f);
-        shape.Mirrored(side =>
-            side.Paint(colors.Accent)
-                .Box(new(PostX - 0.38f, 0.85f, 0), new(0.3f, 0.42f, 0.3f))
-                .Bolt(new(0.6f, 0.85f, 0.11f))
-        );
+            .Slot(1)
+            .Extrude([new(-1.15f, 0.25f), new(1.15f, -0.05f), new(1.15f, 0.2f), new(-1.15f, 0.47f)], -0.03f, 0.03f);
+        shape.Paint(Iron).Box(new(0, 1, 0), new(PostX * 2 - 0.6f, 0.16f, 0.14f), 0);
+        shape.Mirrored(side => side.Paint(colors.Accent).Box(new(PostX - 0.42f, 0.9f, 0), new(0.36f, 0.42f, 0.3f)));
 
         var rest = new Vector3(0, 1.15f, 0);
         var knife = blade.AddModel(shape.Build("Knife"), rest, BladeTiers[0], Material.Painted);
@@ -114,7 +115,7 @@ internal static class Cutter
     }
 
     /// <summary>Each better blade also leaves its mark on the gantry.</summary>
-    private static void AddTrophies(Site site, FactoryColors colors)
+    private static void AddTrophies(Site site)
     {
         var top = new Vector3(0, BeamY + 0.33f, LineLayout.BladeZ);
         site.Reward(
@@ -138,7 +139,7 @@ internal static class Cutter
             shape =>
                 shape.Mirrored(side =>
                 {
-                    side.Paint(Gold, Finish.Steel)
+                    side.Paint(Gold, new Finish(1, 0.35f, 0.25f))
                         .Cylinder(new(PostX + 0.45f, -0.7f, 0), new(PostX + 0.45f, 0.6f, 0), 0.24f, 0.1f, 8);
                     side.Paint(Ink)
                         .Tube(
@@ -155,9 +156,9 @@ internal static class Cutter
             top,
             shape =>
             {
-                using (shape.At(new(0, 0.15f, 0.1f), new(-25, 0, 0)))
+                using (shape.At(new(0, 0.1f, -0.3f), new(-35, 0, 0)))
                     shape
-                        .Paint(colors.Accent.Lighten(0.2f), Finish.Steel)
+                        .Paint(Gold, new Finish(1, 0.2f, 0.6f))
                         .Extrude(Profile.Star(5, 0.48f, 0.24f), -0.08f, 0.08f, 0.05f);
             }
         );

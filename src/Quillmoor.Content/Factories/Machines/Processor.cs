@@ -166,7 +166,6 @@ internal sealed class Processor(SceneNode node, FactoryDesign design, Material t
         var wheel = new MeshBuilder().Paint(Steel, Finish.Steel).Extrude(Profile.Gear(6, 0.4f, 0.28f), 0, 0.12f);
         node.AddModel(wheel.Bolt(new(0, 0, 0.12f), 0.12f).Build("Flywheel"), at + new Vector3(0, 0, 0.45f))
             .Spin(Vector3.UnitZ, side * 0.4f);
-        // The same wheel as on every slow drive, geared up.
         node.Children[^1].Add<AnimatorSpeedOverride>();
         return this;
     }
@@ -178,7 +177,7 @@ internal sealed class Processor(SceneNode node, FactoryDesign design, Material t
         return this;
     }
 
-    private static MeshBuilder ToolShape() => new MeshBuilder().Paint(Color.White, new Finish(1, 0.45f));
+    private static MeshBuilder ToolShape() => new MeshBuilder().Paint(Color.White, new Finish(1, 0.3f, 0.3f));
 
     private SceneNode Mount(float angle) => new("Mount", node) { LocalEuler = new(0, 0, angle) };
 

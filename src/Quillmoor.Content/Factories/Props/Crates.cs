@@ -5,7 +5,7 @@ namespace Quillmoor.Content;
 /// <summary>The stack of express crates and the gift crate of a new factory.</summary>
 internal static class Crates
 {
-    private static readonly Color Cardboard = Color.Hex(0xF0B968);
+    private static readonly Color Cardboard = Color.Hex(0xFFA93C);
 
     public static void Build(Site site)
     {
@@ -32,17 +32,21 @@ internal static class Crates
         var glow = node.Decal(StockSprites.Glow, new(0, 0.9f, -0.6f), 4.4f);
         (glow.Color, glow.FacesCamera) = (Color.Hex(0xFFF07A), true);
         var glitter = Puffs.Sparkles(node, Vector3.UnitY, Color.White).Endless(7);
-        glow.Node.Active = glitter.Node.Active = false;
+        var rim = new MeshBuilder()
+            .Paint(Color.Hex(0x6CFF7A), Finish.Lamp)
+            .Prism(default, Profile.Rectangle(2.75f, 1.9f, 0.35f), 0.1f);
+        SceneNode[] outlines = [glow.Node, glitter.Node, node.AddModel(rim.Build("Ready rim"))];
+        Array.ForEach(outlines, outline => outline.Active = false);
         var zone = new SceneNode("Tap zone", node) { Layer = WorldLayers.SceneBonus, LocalPosition = Vector3.UnitY };
         zone.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(2.4f, 2.2f, 1.6f), true));
         site.Factory.AvalancheStack = zone.Add<AvalancheStack>(stack =>
         {
-            stack.Outlines = [glow.Node, glitter.Node];
+            stack.Outlines = outlines;
             stack.BoxCounterTMP = counter.Add<WorldText>(text => text.Size = 0.5f);
         });
 
         var parcel = new MeshBuilder().Paint(Cardboard, Finish.Matte).Box(new(0, 0.45f, 0), new(0.95f, 0.9f, 0.95f));
-        var mesh = parcel.Paint(Cream).Box(new(0, 0.83f, 0), new(0.22f, 0.16f, 0.97f), 0).Build("Parcel");
+        var mesh = parcel.Paint(Color.Hex(0x2F8FE8)).Box(new(0, 0.83f, 0), new(0.22f, 0.16f, 0.97f), 0).Build("Parcel");
         Vector3[] places = [new(0.5f, 0.18f, 0), new(-0.5f, 0.18f, 0), new(0, 1.08f, 0)];
         site.Factory.AvalancheCardboards = Array.ConvertAll(
             places,
