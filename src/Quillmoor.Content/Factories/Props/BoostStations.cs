@@ -7,7 +7,7 @@ internal static class BoostStations
 {
     public static void Build(Site site)
     {
-        AddPiggyBank(site, Site.OnDeck(-3.5f, -1.9f));
+        AddPiggyBank(site, Site.OnDeck(-3.75f, -1.9f));
         AddStar(site, Site.OnDeck(-3.6f, -4.9f));
         AddBillboard(site, Site.OnDeck(-6.05f, -5));
     }
@@ -100,17 +100,26 @@ internal static class BoostStations
             post => post.Paint(Iron).Mirrored(side => side.Box(new(0.5f, 0.8f, -0.1f), new(0.16f, 1.2f, 0.16f), 0)),
             yaw: 18
         );
-        site.Reward(
-            UpgradeId.SecondMoneyBoost,
-            2,
-            board.LocalPosition,
-            lamps =>
-            {
-                for (var i = -2; i <= 2; i++)
-                    lamps.Lamp(new(0.45f * i, 0.84f, -0.25f), Color.Hex(0xFFE66B), 0.13f);
-            },
-            yaw: 18
+        AddLights(board);
+    }
+
+    /// <summary>A row of bulbs that springs up on the billboard with its first upgrade.</summary>
+    private static void AddLights(SceneNode board)
+    {
+        var shape = new MeshBuilder();
+        for (var i = -2; i <= 2; i++)
+            shape.Lamp(new(0.45f * i, 0, 0), Color.Hex(0xFFE66B), 0.13f);
+        var bulbs = board.AddModel(shape.Build("Bulbs"), new(0, 0.88f, 0));
+        var lights = bulbs.Add<SceneObject>(prop =>
+            (prop.Object, prop.upgradeIdxToListen, prop.minLevel, prop.maxLevel) = (
+                bulbs,
+                UpgradeId.SecondMoneyBoost,
+                2,
+                int.MaxValue
+            )
         );
+        board.Add<Animator>().IntegerChanged += (_, level) => lights.Refresh(level, UpgradeId.SecondMoneyBoost);
+        board.Add<Upgradable>(prop => (prop.upgradeIdx, prop.UpdateAnimator) = (UpgradeId.SecondMoneyBoost, true));
     }
 
     private static void Station(Site site, Vector3 at, string title, int upgrade, float height)

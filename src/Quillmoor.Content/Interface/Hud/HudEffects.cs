@@ -74,7 +74,8 @@ internal static class HudEffects
     {
         var overlay = templates.Shape(null, Theme.Veil.WithAlpha(0.45f), 0, 0).Named("Celebration").Stretched();
         var stage = overlay.Box("Stage").At(0, 140).PoppingIn();
-        stage.SunRays(900);
+        var rays = stage.Shape("shape-rays", Theme.Gold.WithAlpha(0.75f), 900, 900);
+        rays.Node.Add<JapaneseSun>(sun => (sun.Image, sun.RotatingSpeed) = (rays, -18));
         Burst(
             stage,
             "Stars",
