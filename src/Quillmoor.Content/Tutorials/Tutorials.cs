@@ -33,7 +33,7 @@ internal sealed class Tutorials(Hud hud)
             ),
             Tutorial(
                 Say("Three factories! You have earned the right to <b>prestige</b>."),
-                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer."),
+                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer.", BelowDialog),
                 Say(
                     "Start over, and <b>earn more forever</b>. No rush: more factories make a bigger bonus.",
                     BelowDialog
@@ -47,8 +47,7 @@ internal sealed class Tutorials(Hud hud)
                 Say("Word is getting around. <b>Clients</b> want to order from us!"),
                 Press(
                     hud.Manager.TimedMissionButton.GetInChildren<CustomButton>(includeInactive: true)!,
-                    "Tap <b>Orders</b> to see who is asking.",
-                    BelowDialog
+                    "Tap <b>Orders</b> to see who is asking."
                 ),
                 Wired(
                     "Make the pieces in time and the reward is yours. <b>Sign it!</b>",

@@ -20,13 +20,6 @@ internal static class SideBars
             "factories",
             "Factories"
         );
-        (ui.PopUpPrestigeButton, ui.PopUpPrestigeIcon, _, _) = SideButton.Add<CustomButton>(
-            hud.LeftColumn,
-            "Prestige",
-            "prestige",
-            "Prestige",
-            ButtonStyle.Orange
-        );
         (ui.PopUpFastForwardButton, ui.PopUpFastForwardIcon, _, _) = SideButton.Add<CustomButton>(
             hud.LeftColumn,
             "Fast Forward",
@@ -37,7 +30,6 @@ internal static class SideBars
         hud.HideInTutorials(ui.PopUpFastForwardButton.Node);
 
         manager.SceneSelectionIcon = ui.PopUpMultiSceneIcon.Sprite!;
-        manager.PrestigeIcon = ui.PopUpPrestigeIcon.Sprite!;
         manager.FastForwardIcon = ui.PopUpFastForwardIcon.Sprite!;
     }
 
@@ -52,6 +44,14 @@ internal static class SideBars
         );
         (ui.PopUpLogInBonusButton, ui.PopUpLogInBonusIcon, ui.LogInBonusAvailableSign, _) =
             SideButton.Add<CustomButton>(hud.RightColumn, "Daily Bonus", "calendar", "Daily");
+        (ui.PopUpPrestigeButton, ui.PopUpPrestigeIcon, _, _) = SideButton.Add<CustomButton>(
+            hud.RightColumn,
+            "Prestige",
+            "prestige",
+            "Prestige",
+            ButtonStyle.Orange
+        );
+        hud.Manager.PrestigeIcon = ui.PopUpPrestigeIcon.Sprite!;
         hud.Manager.LogInBonusIcon = ui.PopUpLogInBonusIcon.Sprite!;
     }
 

@@ -31,6 +31,9 @@ public class PopUpIAPConfirmation : PopUp
     protected override void OnDisable()
     {
         base.OnDisable();
+        // Still switched on means that the scene is being torn down, and there is nothing left to chain.
+        if (Node.Active)
+            return;
         OnPopUpDisable? next = onPopUpDisable;
         onPopUpDisable = null;
         next?.Invoke();

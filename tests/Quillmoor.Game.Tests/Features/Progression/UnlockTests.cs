@@ -31,7 +31,7 @@ public class UnlockTests
     }
 
     [Fact]
-    public void DraggingTheListOfFactoriesEntersNone()
+    public void AFactoryIsEnteredByAClickNotByADragAndNotWhileItRuns()
     {
         using var game = TestGame.AfterTutorials();
         game.Command("UnlockAllScenes");
@@ -46,6 +46,12 @@ public class UnlockTests
         game.Run(1);
         game.Click(enter);
         Assert.Equal(1, game.Factory.SceneIndex);
+
+        var running = game.Factory;
+        game.CloseDialogs();
+        game.Click(game.Hud.PopUpMultiSceneButton);
+        game.Click(enter);
+        Assert.Same(running, game.Factory);
     }
 
     [Theory]
