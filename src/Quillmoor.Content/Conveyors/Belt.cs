@@ -67,7 +67,8 @@ public static class Belt
             solid.Size = new(band.Size.X + 2 * BeamWidth, SolidDepth, band.Size.Z);
             (solid.Friction, solid.SurfaceVelocity) = (friction, velocity);
         });
-        return node.Add<ThreadMill>(mill => mill.Speed = velocity);
+        // A drive that points uphill would hold a piece up against the next wall it meets.
+        return node.Add<ThreadMill>(mill => mill.Speed = velocity with { Y = 0 });
     }
 
     /// <summary>The top run, and half a turn around each roller.</summary>

@@ -65,7 +65,8 @@ public static class ConveyorBuilder
     private static void EncloseBoxes(ConveyorKit kit)
     {
         var (beltEnd, width) = kit.Outlets[0];
-        var (side, front) = (beltEnd.X + width / 2, beltEnd.Z + GainBoxBuilder.Length);
+        // Set back from the lane's wall, or its end would catch a piece that scrapes along.
+        var (side, front) = (beltEnd.X + width / 2 + 0.1f, beltEnd.Z + GainBoxBuilder.Length);
         kit.AddGuards(new(side, 0, beltEnd.Z), new(side, 0, front), new(0, 0, front));
     }
 
@@ -74,7 +75,20 @@ public static class ConveyorBuilder
     {
         var (start, end, side) = (LineLayout.IntakeStart, LineLayout.IntakeEnd, LineLayout.IntakeWidth / 2);
         const float RimY = -0.3f;
-        kit.AddBelt(start, end, LineLayout.IntakeWidth);
+        var belt = Belt.Run(Belt.Build(kit.Root, start, end, LineLayout.IntakeWidth, kit.Style)).Node;
+
+        // An avalanche lands so hard that it would force the crack between the belt and its walls.
+        var inside = ConveyorKit.DeckBackZ - start.Z - 0.2f;
+        ConveyorKit.AddSolid(belt, new(0, -1.05f, inside / 2 - 0.5f), new(2 * side + 3, 2, inside + 1));
+
+        // The belt takes over everything that passes its end, or oil would go on buoying up a piece that has left it.
+        belt.Add<BoxCollider>(gate =>
+            (gate.IsTrigger, gate.Center, gate.Size) = (
+                true,
+                new(0, 1.5f, Vector3.Distance(start, end)),
+                new(2 * side, 3, 0.1f)
+            )
+        );
         kit.AddGuards(new(0, 0, start.Z), new(side, 0, start.Z), new(side, 0, ConveyorKit.DeckBackZ));
 
         // In the side's outline x is the world's z.

@@ -51,8 +51,16 @@ internal sealed class ConveyorKit(SceneNode root, ConveyorStyle style)
         {
             var outwards = Outwards(from, to) * GuardThickness / 2;
             var mirror = new Vector3(-1, 1, 1);
-            AddGuard(from + outwards, to + outwards, GuardThickness);
-            AddGuard((from + outwards) * mirror, (to + outwards) * mirror, GuardThickness);
+            var (start, end) = (from + outwards, to + outwards);
+            if (from.X == 0 || to.X == 0)
+            {
+                // In one piece across the middle: a piece pressed into the seam of two would be pinched there.
+                var outer = from.X == 0 ? end : start;
+                AddGuard(outer, outer * mirror, GuardThickness);
+                continue;
+            }
+            AddGuard(start, end, GuardThickness);
+            AddGuard(start * mirror, end * mirror, GuardThickness);
         }
     }
 
@@ -70,6 +78,13 @@ internal sealed class ConveyorKit(SceneNode root, ConveyorStyle style)
     /// <summary>A kinematic body that shows a mesh.</summary>
     public static RigidBody AddMover(SceneNode parent, Mesh mesh, Vector3 position) =>
         parent.AddModel(mesh, position).Add<RigidBody>(body => body.IsKinematic = true);
+
+    /// <summary>
+    /// Lets a setting wander between two values. A mechanism with a steady beat can fall into step with the blade and
+    /// starve a gain box for good.
+    /// </summary>
+    public static void Vary(SceneNode node, float from, float to, Action<float> set) =>
+        node.Add<Animator>().AddClip("Vary", 16.7f, time => set(float.Lerp(from, to, time)));
 
     public static void AddSolid(SceneNode node, Vector3 center, Vector3 size) =>
         node.Add<BoxCollider>(box => (box.Center, box.Size) = (center, size));

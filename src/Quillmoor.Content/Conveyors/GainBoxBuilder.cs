@@ -35,7 +35,6 @@ internal static class GainBoxBuilder
         var node = new SceneNode(title, parent) { LocalPosition = beltEnd + new Vector3(0, -0.1f, Length / 2) };
         var depth = node.LocalPosition.Y - LineLayout.FloorY;
         var bin = node.AddModel(Bin(width, depth)).Require<MeshRenderer>();
-        Shadow(node, width, depth);
 
         var sign = node.AddModel(Board(width - 0.12f), new(0, -0.3f, Length / 2 + 0.5f));
         sign.LocalEuler = new(48, 180, 0);
@@ -60,7 +59,7 @@ internal static class GainBoxBuilder
         sensor.Add<BoxCollider>(box =>
         {
             box.IsTrigger = true;
-            (box.Center, box.Size) = (new(0, -0.3f - depth / 2, 0), new(width - 0.2f, depth, Length));
+            (box.Center, box.Size) = (new(0, -0.3f - depth / 2, 0), new(width + 0.16f, depth, Length + 0.2f));
         });
         // Still driven forwards by their lane, two large pieces would wedge in the opening.
         sensor.Add<ThreadMill>(suction => suction.Speed = new(0, -8, 0));
@@ -94,17 +93,6 @@ internal static class GainBoxBuilder
             .Paint(Color.White, Finish.Plastic with { Glow = 0.3f })
             .Extrude(Profile.Rectangle(width - 0.18f, SignHeight - 0.18f, 0.14f, 2), -0.11f, -0.08f)
             .Build("Sign");
-
-    private static void Shadow(SceneNode parent, float width, float depth) =>
-        new SceneNode("Shadow", parent)
-        {
-            LocalPosition = new(0, 0.03f - depth, 0.3f),
-            LocalEuler = new(90, 0, 0),
-        }.Add<SpriteRenderer>(sprite =>
-        {
-            (sprite.Sprite, sprite.Size) = (StockSprites.Glow, new(width + 2, Length + 2.4f));
-            sprite.Color = Color.Black.WithAlpha(0.5f);
-        });
 
     private static void Trophies(SceneNode node, SceneNode sign, float width, float depth, int upgrade)
     {

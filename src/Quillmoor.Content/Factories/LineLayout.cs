@@ -49,7 +49,7 @@ public static class LineLayout
     private const float ViewTop = 0.7f;
     private const float ViewBottom = -0.5f;
 
-    public static Vector3 IntakeVelocity => Vector3.Normalize(IntakeEnd - IntakeStart) * ConveyorSpeed;
+    public static Vector3 IntakeVelocity => Vector3.UnitZ * ConveyorSpeed;
 
     /// <summary>The nearest camera position that shows the processors and all of the given points.</summary>
     public static Vector3 CameraShowing(IEnumerable<Vector3> points)

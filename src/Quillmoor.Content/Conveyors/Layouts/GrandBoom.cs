@@ -13,7 +13,7 @@ internal static class GrandBoom
     private const float BoomWidth = 2.2f;
     private const float Reach = 3.1f;
     private const float Swing = 66;
-    private const float SwingSeconds = 2.9f;
+    private const float SwingSeconds = 2.71f;
 
     public static void Build(ConveyorKit kit)
     {

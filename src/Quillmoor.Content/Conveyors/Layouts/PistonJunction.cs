@@ -14,10 +14,11 @@ internal static class PistonJunction
     private const float Side = Inner + Lane;
     private const float CrossZ = 4;
     private const float CrossFrontZ = 2 * CrossZ - DeckBackZ;
+    private const float BufferZ = 4.65f;
     private const float LaneY = DeckY - 0.55f;
     private const float EndZ = 7.8f;
     private const float PistonX = 2.1f;
-    private const float PistonRestZ = 1.8f;
+    private const float PistonRestZ = 1.6f;
 
     public static void Build(ConveyorKit kit)
     {
@@ -31,30 +32,42 @@ internal static class PistonJunction
         }
         kit.AddGuards(new(LineLayout.IntakeWidth / 2, DeckY, DeckBackZ), new(Inner, DeckY, DeckBackZ));
         kit.AddWalls(new(Inner, LaneY, DeckBackZ), new(Side, LaneY, DeckBackZ), new(Side, LaneY, EndZ));
-        kit.AddWalls(new(Island, LaneY, EndZ), new(Island, LaneY, CrossFrontZ));
-        kit.AddGuards(new(Island, LaneY, EndZ + GainBoxBuilder.Length), new(Island, LaneY, EndZ));
-        kit.AddWalls(new(Island, DeckY, CrossFrontZ), new(0, DeckY, CrossFrontZ));
-        DrawCompressor(kit);
+        kit.AddWalls(new(Island, LaneY, EndZ), new(Island, LaneY, BufferZ + 0.1f));
+        kit.AddGuards(new(Island - 0.1f, LaneY, EndZ + GainBoxBuilder.Length), new(Island - 0.1f, LaneY, EndZ));
+        kit.AddGuards(new(Island - 0.05f, DeckY, BufferZ), new(0, DeckY, BufferZ));
+        DrawIsland(kit);
         AddSpinner(kit);
     }
 
     private static void AddSpinner(ConveyorKit kit)
     {
-        const float Radius = 0.8f;
-        var plate = new MeshBuilder().Paint(Color.White).Cylinder(Vector3.Zero, new(0, 0.06f, 0), Radius, sides: 16);
-        Vector3[] vanes = [new(2 * Radius, 0.3f, 0.14f), new(0.14f, 0.3f, 2 * Radius)];
-        foreach (var vane in vanes)
-            plate.Paint(kit.Style.Accent).Box(new(0, 0.15f, 0), vane, 0.04f);
-        plate.Paint(ConveyorStyle.Steel, Finish.Steel).Cone(new(0, 0.2f, 0), new(0, 0.45f, 0), 0.28f, 0.1f, 8);
+        const float Radius = 1.1f;
+        // High enough that a piece landing hard does not touch both belts through it.
+        const float Top = 0.2f;
+        var plate = new MeshBuilder()
+            .Paint(Color.White)
+            .Cylinder(Vector3.Zero, new(0, Top, 0), Radius, sides: 24)
+            .Paint(kit.Style.Accent);
+        foreach (var wedge in Profile.Circle(Radius - 0.1f, 24).Wedges(8).Where((_, index) => index % 2 == 0))
+            plate.Patch(new(0, Top + 0.01f, 0), wedge);
+        plate.Paint(ConveyorStyle.Steel, Finish.Steel).Cone(new(0, Top, 0), new(0, Top + 0.1f, 0), 0.28f, 0.16f, 8);
 
-        var blade = AddMover(kit.Root, plate.Build("Spinner"), new(0, DeckY, CrossZ));
-        foreach (var vane in vanes)
-            AddSolid(blade.Node, new(0, 0.15f, 0), vane);
+        var blade = AddMover(kit.Root, plate.Build("Spinner"), new(0, DeckY, BufferZ - Radius + 0.2f));
+        // A hull keeps its faces across z flat, so the disc is laid down by its node.
+        var disc = new MeshBuilder().Extrude(Profile.Circle(Radius), -Top, 0.8f).Build("Disc");
+        new SceneNode("Disc", blade.Node) { LocalEuler = new(90, 0, 0) }.Add<ConvexCollider>(solid =>
+            (solid.Mesh, solid.Friction) = (disc, 1)
+        );
         blade.Node.Add<ExchangerScript>(spinner =>
-        {
-            (spinner.blade, spinner.exchanger) = (blade, ExchangerScript.TypeExchanger.PingPong);
-            (spinner.rotationNumber, spinner.time) = (1, 1.7f);
-        });
+            (spinner.blade, spinner.exchanger, spinner.time) = (blade, ExchangerScript.TypeExchanger.PingPong, 1.31f)
+        );
+
+        // Friction alone would let a round piece roll on the spot, so the plate also drives what is on and above it.
+        blade.Node.Add<BoxCollider>(zone =>
+            (zone.IsTrigger, zone.Center, zone.Size) = (true, new(0, 1, 0), new(0.6f, 2, 0.6f))
+        );
+        var drive = blade.Node.Add<ThreadMill>(mill => mill.Speed = Vector3.UnitZ * LineLayout.ConveyorSpeed);
+        blade.Node.Add<BeltHeading>(heading => heading.Belt = drive);
     }
 
     private static void AddPiston(ConveyorKit kit, float x, float headStart)
@@ -70,17 +83,18 @@ internal static class PistonJunction
             .Beam(new(x, LineLayout.FloorY, 1.7f), new(x, DeckY - 0.3f, 1.7f), 0.6f, 0.6f, 0);
 
         // Without a lip on its outer side, the belt would drag small pieces off the ram before they reach the edge.
-        var (lip, lipSize) = (new Vector3(MathF.CopySign(0.47f, x), 0.3f, 0.15f), new Vector3(0.16f, 0.56f, 0.5f));
+        var (lip, lipSize) = (new Vector3(MathF.CopySign(0.55f, x), 0.3f, 0.15f), new Vector3(0.16f, 0.56f, 0.5f));
         var mesh = new MeshBuilder()
             .Paint(Color.White)
-            .Box(new(0, 0.38f, -0.2f), new(1.1f, 0.7f, 0.4f), 0.1f)
+            .Box(new(0, 0.38f, -0.2f), new(1.26f, 0.7f, 0.4f), 0.1f)
             .Box(lip, lipSize)
             .Build("Ram");
         var ram = AddMover(kit.Root, mesh, new(x, DeckY, PistonRestZ)).Node;
         // The solid reaches back into the housing, so that no piece gets behind the ram.
-        AddSolid(ram, new(0, 0.3f, -1.4f), new(1.1f, 0.9f, 2.8f));
+        AddSolid(ram, new(0, 0.3f, -1.4f), new(1.26f, 0.9f, 2.8f));
         AddSolid(ram, lip, lipSize with { Y = 0.9f });
-        ram.Add<Piston>(piston => (piston.Speed, piston.MaxPos, piston.localPos.Z) = (3.8f, 3.5f, headStart));
+        var piston = ram.Add<Piston>(piston => (piston.MaxPos, piston.localPos.Z) = (3.6f, headStart));
+        Vary(ram, 6, 7.2f, speed => piston.Speed = speed);
 
         var rodMesh = new MeshBuilder()
             .Paint(ConveyorStyle.Steel, Finish.Steel)
@@ -89,8 +103,17 @@ internal static class PistonJunction
         rod.Add<Animator>().AddClip("Follow", 1, _ => rod.LocalScale = new(1, 1, ram.LocalPosition.Z - BackZ - 0.3f));
     }
 
-    private static void DrawCompressor(ConveyorKit kit)
+    private static void DrawIsland(ConveyorKit kit)
     {
+        var (buffer, length) = (
+            new Vector3(0, DeckY, (BufferZ + CrossFrontZ) / 2 + 0.05f),
+            CrossFrontZ - BufferZ + 0.1f
+        );
+        kit.Shape.Paint(kit.Style.Frame)
+            .Box(buffer, new(2 * Island, 1.3f, length))
+            .Paint(kit.Style.Accent)
+            .Box(buffer + new Vector3(0, 0.68f, 0), new(2 * Island + 0.1f, 0.14f, length + 0.1f), 0.05f);
+
         var foot = new Vector3(0, LineLayout.FloorY, EndZ - 0.6f);
         var top = foot with { Y = DeckY - 0.1f };
         kit.Shape.Paint(kit.Style.Accent)

@@ -29,11 +29,12 @@ internal static class TripleSweeper
 
         var paddle = AddMover(kit.Root, Paddle(kit.Style), new(-Stroke / 2, DeckY, GantryZ)).Node;
         AddSolid(paddle, new(0, 0.4f, 0), PaddleSize with { Y = 1.2f });
-        paddle.Add<Conveyor_Slider>(slider =>
+        var slider = paddle.Add<Conveyor_Slider>(slider =>
         {
             (slider.direction, slider.distance, slider.ease) = (Axis.Right, Stroke, Ease.InOutSine);
-            (slider.transitionDuration, slider.pauseDuration) = (0.8f, 0.1f);
+            slider.transitionDuration = 0.7f;
         });
+        Vary(paddle, 0, 0.25f, pause => slider.pauseDuration = pause);
     }
 
     private static void DrawGantry(ConveyorKit kit)

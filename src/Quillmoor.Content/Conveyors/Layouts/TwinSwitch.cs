@@ -26,11 +26,10 @@ internal static class TwinSwitch
         var flipper = AddMover(kit.Root, Flipper(kit.Style), new(0, DeckY, HingeZ)).Node;
         flipper.LocalEuler = new(0, 180 - Swing, 0);
         AddSolid(flipper, new(0, 0.3f, Reach / 2), new(0.26f, 1, Reach));
-        flipper.Add<Conveyor_Rotor>(rotor =>
-        {
-            (rotor.pingPong, rotor.maxAngle) = (true, 2 * Swing);
-            (rotor.rotationDuration, rotor.pauseDuration) = (0.5f, 0.83f);
-        });
+        var rotor = flipper.Add<Conveyor_Rotor>(rotor =>
+            (rotor.pingPong, rotor.maxAngle, rotor.rotationDuration) = (true, 2 * Swing, 0.5f)
+        );
+        Vary(flipper, 0.6f, 1.1f, pause => rotor.pauseDuration = pause);
     }
 
     private static Mesh Flipper(ConveyorStyle style)

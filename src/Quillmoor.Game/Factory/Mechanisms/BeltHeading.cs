@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Keeps a belt that swings about running the way it points.</summary>
+/// <summary>Keeps a belt running the way that this node, which swings or spins, points.</summary>
 public sealed class BeltHeading : SceneComponent
 {
     public ThreadMill Belt = null!;

@@ -24,11 +24,9 @@ public sealed partial class QuillmoorScene
             Debug.LogWarning("Invalid Conveyor Index");
             return;
         }
-        foreach (var child in CleanRoot.Children)
-        {
-            if (child.Get<OutputSection>() != null)
-                child.Destroy();
-        }
+        // Destroying waits for the end of the frame, by when a kill box may have put the part back into its pool.
+        foreach (var part in CleanRoot.GetAllInChildren<OutputSection>(includeInactive: true))
+            part.Release();
         ManageCameraDistance(ConveyorsIndexes[index], tweeningCamera);
         foreach (var candidate in AllConveyors)
             candidate.Node.Active = candidate == conveyor;
