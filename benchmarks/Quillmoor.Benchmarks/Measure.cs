@@ -34,10 +34,17 @@ public static class Measure
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         var bytes = (double)(GC.GetTotalAllocatedBytes(precise: true) - bytesBefore) / calls;
+        Report(label, milliseconds, $", {bytes:N0} B");
+    }
+
+    /// <summary>Prints the spread of times that the caller took.</summary>
+    public static void Report(string label, double[] milliseconds, string note = "")
+    {
         Array.Sort(milliseconds);
+        var calls = milliseconds.Length;
         Console.WriteLine(
             $"{label, -44} median {milliseconds[calls / 2]:N2} ms, 99th {milliseconds[calls * 99 / 100]:N2} ms, "
-                + $"worst {milliseconds[^1]:N2} ms, {bytes:N0} B"
+                + $"worst {milliseconds[^1]:N2} ms{note}"
         );
     }
 }

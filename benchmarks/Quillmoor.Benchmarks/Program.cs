@@ -21,6 +21,13 @@ if (args.Except(measurements.Keys).FirstOrDefault() is { } unknown)
 foreach (var name in args.Length > 0 ? args : [.. measurements.Keys])
 {
     Console.WriteLine($"== {name}");
-    measurements[name]();
+    try
+    {
+        measurements[name]();
+    }
+    catch (StartException noWindow)
+    {
+        Console.WriteLine($"Not measured: {noWindow.Message}");
+    }
 }
 return 0;

@@ -101,6 +101,13 @@ public class PopUpBonus : PopUp
 
     protected override void OnUpdate() => DescriptionText.Content = AdStatus.Line;
 
+    // Leaving the game is one more way of closing the dialog.
+    protected override void OnQuit()
+    {
+        if (Node.Active)
+            Pay(1, "Closed");
+    }
+
     private bool Pay(int multiplier, string eventSuffix)
     {
         if (!_unpaid)

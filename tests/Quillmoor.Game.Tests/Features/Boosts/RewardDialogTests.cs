@@ -8,11 +8,13 @@ public class RewardDialogTests
         Escape,
         Ad,
         Diamonds,
+        Quit,
     }
 
     [Theory]
     [InlineData(Way.Close, 1, 0, "GiftClosed")]
     [InlineData(Way.Escape, 1, 0, "GiftClosed")]
+    [InlineData(Way.Quit, 1, 0, "GiftClosed")]
     [InlineData(Way.Ad, 3, 0, "GiftMul")]
     [InlineData(Way.Diamonds, 3, 5, "GiftMul")]
     public void ABonusIsPaidOnceWhicheverWayItIsTaken(Way way, int factor, int price, string sent)
@@ -20,17 +22,17 @@ public class RewardDialogTests
         using var game = FeaturePlay.Quiet();
         game.StopIncome();
         var (dialog, diamonds) = (game.Hud.PopUpBonus, game.Diamonds);
-        Offer(game, 200);
+        Offer(game, 2000);
         Offer(game, 100);
 
         Take(game, way, dialog.CloseButton.Node, dialog.MultiplyCollectButton!, dialog.HCButton);
         dialog.OnMultiplyCollectButtonClicked();
 
-        game.AssertPaid(200 * factor);
+        game.AssertPaid(2000 * factor);
         Assert.Equal(diamonds - price, game.Diamonds);
         Assert.Single(game.Sent(sent));
         Assert.False(game.Hud.IsPopupOpened);
-        Assert.Equal(factor == 1, game.Logged("Callback: True"));
+        Assert.Equal(way is Way.Close or Way.Escape, game.Logged("Callback: True"));
     }
 
     [Fact]
@@ -173,6 +175,8 @@ public class RewardDialogTests
     {
         if (way == Way.Escape)
             game.Escape();
+        else if (way == Way.Quit)
+            game.Restart();
         else if (way == Way.Ad)
             game.ClickAndWatch(ad);
         else

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Engine.Desktop;
+using Quillmoor.Content;
+
+namespace Quillmoor.Benchmarks;
+
+/// <summary>The shipped scene, past its tutorials, in a real 540x960 window on the real clock. It needs a display.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    private readonly GameWindow _window = new(GameScene.ProductName, new Vector2(540, 960));
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("quillmoor-benchmark-").FullName;
+    private readonly Host _host;
+
+    public WindowedGame()
+    {
+        File.WriteAllText(Path.Combine(_dataDirectory, "save.json"), """{"LastTutoPassed":9}""");
+        var options = new HostOptions
+        {
+            DataDirectory = _dataDirectory,
+            PhysicsThreads = true,
+            Log = entry => Console.Error.Write(entry.Level == LogLevel.Error ? entry.Message + "\n" : ""),
+        };
+        _host = new Host(_window.Connect(options));
+        _host.LoadScene(() => GameScene.Build(new GameOptions { UseMachineTime = true }));
+        while (!IdleManagerBase.IsGameInitialized)
+            _window.RunFrame(_host);
+    }
+
+    public GameManager Manager => GameManager.Current;
+
+    /// <summary>Buys the last conveyor and every upgrade, and lets the line fill.</summary>
+    public void MaxOutLine()
+    {
+        Manager.SetConveyor(Manager.QuillmoorScene.AllConveyors.Length - 1);
+        Manager.UpgradeEverything();
+        Manager.InitLevel();
+        Run(seconds: 10);
+    }
+
+    /// <summary>Runs frames without a limit on their rate, and returns their lengths in milliseconds.</summary>
+    public List<double> Run(double seconds)
+    {
+        var lengths = new List<double>();
+        for (var whole = Stopwatch.StartNew(); whole.Elapsed.TotalSeconds < seconds; )
+        {
+            var start = Stopwatch.GetTimestamp();
+            _window.RunFrame(_host);
+            lengths.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return lengths;
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _window.Dispose();
+        Directory.Delete(_dataDirectory, recursive: true);
+    }
+}
