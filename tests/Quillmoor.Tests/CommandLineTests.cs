@@ -39,6 +39,20 @@ public sealed class CommandLineTests : IDisposable
         AssertRefused(game, "no display");
     }
 
+    [Theory]
+    [InlineData("GameManager.Scenes = null", 1, "error: The game could not start: ")]
+    [InlineData("GameManager.ISRegexPattern = \"(\"", 0, "warning: ISRegexPattern is ignored: ")]
+    public void AConfigurationThatTripsStartUpNeverHangsIt(string patch, int expectedCode, string report)
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply.Ok(patch));
+        using var game = Headless("--config-url", server.Url);
+
+        var (code, lines) = game.Finish();
+
+        Assert.Equal(expectedCode, code);
+        Assert.Single(lines, line => line.StartsWith(report));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstIsGone()
     {

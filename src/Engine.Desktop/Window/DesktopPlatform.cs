@@ -7,6 +7,9 @@ namespace Engine.Desktop;
 /// <summary>What a phone would do, done with the desktop's means.</summary>
 internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, IDisposable
 {
+    // The notifying program can be installed where no service runs. The game is paused, so it can wait to hear that.
+    private static readonly TimeSpan VerdictPatience = TimeSpan.FromSeconds(1);
+
     private readonly SoundOutput _sound = new();
 
     /// <summary>The files that the next picture goes to.</summary>
@@ -50,19 +53,21 @@ internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, ID
                         text,
                     ]
                 )
-                : new ProcessStartInfo("notify-send", ["--app-name", productName, "--", title, text])
+                : new ProcessStartInfo("notify-send", ["--app-name", productName, "--", title, text]),
+            VerdictPatience
         );
 
     public override void TakeScreenshot(string file) => Screenshots.Enqueue(file);
 
     public void Dispose() => _sound.Dispose();
 
-    private static bool TryStart(ProcessStartInfo start)
+    /// <summary>False when the program is missing, or gives up within <paramref name="patience"/>.</summary>
+    private static bool TryStart(ProcessStartInfo start, TimeSpan patience = default)
     {
         try
         {
-            Process.Start(start)?.Dispose();
-            return true;
+            using var process = Process.Start(start);
+            return process is null || !process.WaitForExit(patience) || process.ExitCode == 0;
         }
         catch (Win32Exception)
         {

@@ -81,6 +81,8 @@ public sealed partial class Host : IDisposable
 
     internal DateTimeOffset UtcNow => _heldClock ?? Options.Clock.GetUtcNow();
 
+    private bool HasSlept => UtcNow - _lastFrameAt > LongestGapAwake;
+
     /// <summary>Ends the running host, if there is one, so that another may start.</summary>
     public static void DisposeCurrent() => _current?.Dispose();
 
@@ -126,8 +128,11 @@ public sealed partial class Host : IDisposable
     {
         if (IsPaused)
             return;
+        // A machine that slept gave no warning, so the pause is made up for at the time of the last frame.
+        _heldClock = HasSlept ? _lastFrameAt : null;
         IsPaused = true;
         Scene.Broadcast(Hook.OnPause);
+        _heldClock = null;
     }
 
     public void Resume()
@@ -144,7 +149,6 @@ public sealed partial class Host : IDisposable
     public void Quit()
     {
         QuitRequested = true;
-        NoticeSleep();
         Pause();
         Scene.Broadcast(Hook.OnQuit);
     }
@@ -162,22 +166,14 @@ public sealed partial class Host : IDisposable
 
     private void BeginFrame()
     {
-        if (NoticeSleep())
+        if (HasSlept)
+        {
+            Pause();
             Resume();
+        }
         var now = UtcNow;
         Time.BeginFrame(now - _lastFrameAt);
         _lastFrameAt = now;
-    }
-
-    /// <summary>A machine that slept gave no warning, so the pause is made up for at the time of the last frame.</summary>
-    private bool NoticeSleep()
-    {
-        if (IsPaused || UtcNow - _lastFrameAt <= LongestGapAwake)
-            return false;
-        _heldClock = _lastFrameAt;
-        Pause();
-        _heldClock = null;
-        return true;
     }
 
     private void ReadInput()

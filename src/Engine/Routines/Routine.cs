@@ -39,7 +39,7 @@ public sealed class Routine
             else
                 Stop();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartException)
         {
             Stop();
             Debug.LogException(exception);

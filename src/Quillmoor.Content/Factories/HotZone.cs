@@ -22,6 +22,7 @@ public static class HotZone
             (area.Title, area.upgrades, area.ReadyIndicator) = (title, upgrades, marker)
         );
         node.Add<HotzoneLinker>(linker => linker.LinkedUAs = [area]);
+        node.Add<ListedIndicator>(listed => listed.Indicator = marker.Children[0]);
         return area;
     }
 

@@ -7,12 +7,14 @@ public class AwayGainTests
         Closed,
         Minimised,
         Slept,
+        SleptAndWokeMinimised,
     }
 
     [Theory]
     [InlineData(Absence.Closed, 600, 120, 23_760)]
     [InlineData(Absence.Minimised, 600, 120, 23_760)]
     [InlineData(Absence.Slept, 600, 120, 23_760)]
+    [InlineData(Absence.SleptAndWokeMinimised, 600, 120, 23_760)]
     [InlineData(Absence.Closed, 3 * 3600, 0, 9000 * 33)]
     [InlineData(Absence.Slept, 30, 3600, 60 * 33)]
     [InlineData(Absence.Minimised, 29, 0, 0)]
@@ -30,6 +32,8 @@ public class AwayGainTests
             game.StayAway(away);
         else
             game.Clock.Advance(away);
+        if (absence == Absence.SleptAndWokeMinimised)
+            game.StayAway(TimeSpan.Zero);
         game.Frames();
 
         Assert.Equal(expected > 0, game.Hud.PopUpWelcomeBack.IsLive);

@@ -13,6 +13,7 @@ public class ManagerCommandTests
                 "SetBalance 1.5 3",
                 "SetNbSpins 7 8",
                 "AddDaysToCollectLogInBonusDate -2",
+                "AddDaysToCollectLogInBonusDate 2147483647",
                 "UnlockAllScenes",
             }
         )
@@ -39,6 +40,25 @@ public class ManagerCommandTests
         Assert.StartsWith("#alias Game   GameManager\n", boilerPlate);
         Assert.Contains("\n\n\n// Upgrades :\n\n// 0 Speed\nUpgrades[0].MaxUpgrade =  ", boilerPlate);
         Assert.EndsWith($"\nScenes[5].UnlockCost = {game.Manager.Scenes[5].UnlockCost.ToPreciseString()}", boilerPlate);
+    }
+
+    [Fact]
+    public void ReadyArrowsOfTheRunningFactoryCanBeHidden()
+    {
+        using var game = TestGame.AfterTutorials(balance: 1e6);
+        game.Manager.ChangeScene(game.Manager.Scenes[0]);
+        bool AnyShownAfter(string command)
+        {
+            game.Frames(2);
+            game.Command(command);
+            return game
+                .Factory.Node.GetAllInChildren<UpgradableArea>(false)
+                .Any(area => area.ReadyIndicator.GetInChildren<MeshRenderer>(true)!.IsLive);
+        }
+
+        Assert.False(AnyShownAfter("ToggleReadyIndicator false"));
+        Assert.True(AnyShownAfter("ToggleReadyIndicator true"));
+        Assert.DoesNotContain(game.Manager.ReadyIndicators, arrow => arrow.IsDestroyed);
     }
 
     [Fact]

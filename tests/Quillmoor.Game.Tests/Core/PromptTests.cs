@@ -28,6 +28,21 @@ public class PromptTests
         Assert.Equal("example.org", Assert.Single(game.Platform.Opened).Host);
     }
 
+    [Fact]
+    public void WithoutAStorePageAYesIsThanked()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.True(game.Manager.TryShowingRating());
+
+        game.Click("Yes");
+        Assert.True(game.Shows("Thank you!"));
+        game.Click("Ok!");
+
+        Assert.False(game.Hud.IsPopupOpened);
+        Assert.Empty(game.Platform.Opened);
+    }
+
     [Theory]
     [InlineData(8)]
     [InlineData(-9)]

@@ -54,7 +54,10 @@ public abstract partial class IdleManager<SceneSaveType>
         Save.FirstDayCollectLogInBonus = Moved(Save.FirstDayCollectLogInBonus);
         SaveGame();
 
-        DateTime Moved(DateTime date) => (date - DateTime.MinValue).TotalDays < -days ? date : date.AddDays(days);
+        DateTime Moved(DateTime date) =>
+            (DateTime.MinValue - date).TotalDays <= days && days <= (DateTime.MaxValue - date).TotalDays
+                ? date.AddDays(days)
+                : date;
     }
 
     [ConsoleCommand]

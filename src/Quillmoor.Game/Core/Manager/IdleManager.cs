@@ -107,7 +107,7 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
     /// <summary>The end of start-up: the save is loaded and a factory is running.</summary>
     protected virtual void OnInitialized()
     {
-        _ISRegex = new Regex(ISRegexPattern);
+        CompileInterstitialPattern();
         StartRoutine(HideLoadingScreen());
         ScriptOnInitialized?.Fire();
         IdleUI.Instance.PopUpMultiScene.Init();
@@ -117,6 +117,19 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
     {
         _isInitialized = false;
         DevConsole.Unregister(this);
+    }
+
+    // The live configuration can set the pattern, and a slip in it is no reason to keep the player out.
+    private void CompileInterstitialPattern()
+    {
+        try
+        {
+            _ISRegex = new Regex(ISRegexPattern);
+        }
+        catch (ArgumentException exception)
+        {
+            Debug.LogWarning($"{nameof(ISRegexPattern)} is ignored: {exception.Message}");
+        }
     }
 
     private void ShowLoadingScreen(IdleUI hud)
@@ -142,6 +155,20 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
         while (!ConfigManager.Instance.IsLoaded)
             yield return Wait.NextFrame;
 
+        try
+        {
+            BringGameUp();
+        }
+        // Half a game would sit behind the loading screen for ever.
+        catch (Exception exception)
+        {
+            Debug.LogException(exception);
+            throw new StartException($"The game could not start: {exception.Message}");
+        }
+    }
+
+    private void BringGameUp()
+    {
         LoadSave();
         for (int tutorial = 0; tutorial <= Save.LastTutoPassed; tutorial++)
             Save.TutoPassed.Add(tutorial);

@@ -105,7 +105,9 @@ public abstract partial class IdleManagerBase
     {
         if (accepted)
         {
-            if (!string.IsNullOrEmpty(AndroidPlayStoreURL))
+            if (string.IsNullOrEmpty(AndroidPlayStoreURL))
+                IdleUI.Instance.ShowMessage("Thank you!", "That made our day.\nTell a friend about it!", "Ok!");
+            else
                 Application.OpenUrl(AndroidPlayStoreURL);
             GetSave().LastReviewedVersion = Application.Version;
             SaveGame();
