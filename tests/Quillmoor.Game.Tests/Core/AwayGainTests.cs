@@ -46,6 +46,32 @@ public class AwayGainTests
         Assert.False(game.Hud.PopUpWelcomeBack.IsLive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AbsenceBehindAVideoOrTheShopIsOfferedAfterwards(bool video)
+    {
+        using var game = EarningPerSecond(100);
+        game.Save.AddMultiplierTime(2);
+        var before = game.Balance;
+        if (video)
+            AdsManager.Instance.ShowRewarded("test", null);
+        else
+            game.Hud.PopUpMoreHardCurrency.Show();
+        game.StayAway(TimeSpan.FromSeconds(400));
+        game.StayAway(TimeSpan.FromSeconds(200));
+        game.Manager.SaveGame();
+        Assert.False(game.Hud.PopUpWelcomeBack.IsLive);
+
+        game.Escape();
+        game.RunUntil(() => game.Hud.PopUpWelcomeBack.IsLive);
+        game.Hud.PopUpWelcomeBack.OnCloseButtonClicked();
+        game.Frames(2);
+
+        Assert.Equal(23_760, game.Balance - before, tolerance: 1);
+        Assert.False(game.Hud.PopUpWelcomeBack.IsLive);
+    }
+
     [Fact]
     public void FastForwardPaysHereAndLetsTheTimePassElsewhere()
     {

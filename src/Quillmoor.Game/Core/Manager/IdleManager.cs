@@ -102,6 +102,7 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
             TapWorld();
         }
         FlushPopGroups();
+        OfferHeldAbsence();
     }
 
     /// <summary>The end of start-up: the save is loaded and a factory is running.</summary>

@@ -7,6 +7,10 @@ public abstract partial class IdleManagerBase
 
     private const int LeastFastForwardGainPerSecond = 10;
 
+    private HeldAbsence? _heldAbsence;
+
+    private static bool IsInAdOrShop => AdsManager.IsInAd || IdleUI.Instance.PopUpMoreHardCurrency.Node.Active;
+
     public bool SceneHasReachedMaxSecondsAway =>
         Enumerable
             .Range(0, GetSave().UnlockedScenesCount)
@@ -18,7 +22,7 @@ public abstract partial class IdleManagerBase
         var save = GetSave();
         var hud = IdleUI.Instance;
         MaxSecondsAway = (int)MathF.Round(save.OpenHours * 60 * 60);
-        if (save.CurrentTutorial >= 0 || AdsManager.IsInAd || hud.PopUpMoreHardCurrency.Node.Active)
+        if (save.CurrentTutorial >= 0 || IsInAdOrShop)
             return;
 
         var record = _currentScene.sceneSave;
@@ -97,10 +101,34 @@ public abstract partial class IdleManagerBase
         SaveGame();
     }
 
+    /// <summary>Offers an absence that ended behind a video or the shop, once that is out of the way.</summary>
+    protected void OfferHeldAbsence()
+    {
+        if (_heldAbsence is not { } held || IsInAdOrShop || GetSave().CurrentTutorial >= 0)
+            return;
+        _heldAbsence = null;
+        held.Record.LastVisit = Clock.UtcNow.AddSeconds(-held.Seconds);
+        held.Record.RemainingMultiplier = held.RemainingMultiplier;
+        if (held.Record == _currentScene.sceneSave)
+            DisplayAwayBonus();
+    }
+
+    // Leaving a video or the shop saves, which closes the visit and would wipe the absence out.
+    private void HoldAbsenceBehindAdOrShop()
+    {
+        if (!_isInitialized || !IsInAdOrShop)
+            return;
+        var record = _currentScene.sceneSave;
+        var held = _heldAbsence ?? new HeldAbsence(record, 0, record.RemainingMultiplier);
+        _heldAbsence = held with { Seconds = held.Seconds + record.GetAwayTime() };
+    }
+
     // "Never" stays never: nothing lies before it.
     private static void MoveBack(ref DateTime date, int seconds)
     {
         if (date != DateTime.MinValue && (date - DateTime.MinValue).TotalSeconds > seconds)
             date = date.AddSeconds(-seconds);
     }
+
+    private readonly record struct HeldAbsence(IdleSceneSave Record, float Seconds, float RemainingMultiplier);
 }

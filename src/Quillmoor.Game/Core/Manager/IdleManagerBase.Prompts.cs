@@ -106,7 +106,7 @@ public abstract partial class IdleManagerBase
         if (accepted)
         {
             if (string.IsNullOrEmpty(AndroidPlayStoreURL))
-                IdleUI.Instance.ShowMessage("Thank you!", "That made our day.\nTell a friend about it!", "Ok!");
+                IdleUI.Instance.ShowMessage("Thank you!", "If you would like to help,\ntell a friend about it.", "Ok!");
             else
                 Application.OpenUrl(AndroidPlayStoreURL);
             GetSave().LastReviewedVersion = Application.Version;

@@ -151,6 +151,7 @@ public abstract partial class IdleManagerBase : SceneComponent
                 _startTime = Clock.UtcNow;
                 ScheduleNextBonus();
             }
+            HoldAbsenceBehindAdOrShop();
             TrackPanel();
         }
         ScriptOnApplicationPause?.Fire(paused);
