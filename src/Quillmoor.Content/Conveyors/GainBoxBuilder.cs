@@ -39,7 +39,7 @@ internal static class GainBoxBuilder
         var sign = node.AddModel(Board(width - 0.12f), new(0, -0.3f, Length / 2 + 0.5f));
         sign.LocalEuler = new(48, 180, 0);
         var text = new SceneNode("Bonus", sign) { LocalPosition = new(0, 0, -0.14f) }.Add<WorldText>(text =>
-            (text.Size, text.MaxWidth, text.OutlineColor) = (0.66f, width - 0.5f, Color.Hex(0x2B2350))
+            (text.Size, text.MaxWidth, text.OutlineColor) = (0.66f, width - 0.36f, Color.Hex(0x2B2350))
         );
         var panel = node.Add<ConveyorUpgrade>(panel =>
         {
@@ -76,7 +76,7 @@ internal static class GainBoxBuilder
             .Box(new(0, wall - 0.15f, -end + 0.1f), new(width - 0.3f, depth - 0.4f, 0.1f), 0)
             .Paint(Color.White)
             .Box(new(0, wall, end), new(width - 0.06f, depth - 0.1f, 0.16f), 0)
-            .Box(new(0, wall - 0.15f, -end), new(width - 0.06f, depth - 0.4f, 0.1f), 0)
+            .Box(new(0, wall - 0.15f, -end - 0.15f), new(width - 0.06f, depth - 0.4f, 0.4f), 0)
             .Mirrored(half => half.Box(new(side, wall, 0), new(0.14f, depth - 0.1f, 2 * end), 0))
             .Paint(ConveyorStyle.Iron, Finish.Plastic.Untinted)
             .Box(new(0, 0.12f - depth, 0.05f), new(width, 0.24f, Length + 0.45f))

@@ -45,7 +45,8 @@ public static class LineLayout
 
     // The part of a 9:16 picture that the HUD leaves free, from -1 to 1 across and up.
     private const float Aspect = 9f / 16;
-    private const float ViewSide = 0.94f;
+    private const float ViewLeft = -0.72f;
+    private const float ViewRight = 0.97f;
     private const float ViewTop = 0.7f;
     private const float ViewBottom = -0.5f;
 
@@ -62,9 +63,10 @@ public static class LineLayout
             .ToArray();
 
         var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var (side, top, bottom) = (slope * Aspect * ViewSide, slope * ViewTop, slope * ViewBottom);
-        var depth = MathF.Min(Depth(point => point.X, -side, side), Depth(point => point.Y, bottom, top));
-        var camera = new Vector3(Middle(point => point.X, -side, side), Middle(point => point.Y, bottom, top), depth);
+        var (left, right) = (slope * Aspect * ViewLeft, slope * Aspect * ViewRight);
+        var (top, bottom) = (slope * ViewTop, slope * ViewBottom);
+        var depth = MathF.Min(Depth(point => point.X, left, right), Depth(point => point.Y, bottom, top));
+        var camera = new Vector3(Middle(point => point.X, left, right), Middle(point => point.Y, bottom, top), depth);
         return Vector3.Transform(camera, rotation);
 
         // The two edges of the picture, each pushed in until it touches a point, meet at the nearest depth.

@@ -74,13 +74,14 @@ internal static class GrandBoom
         var table = new SceneNode("Carousel", kit.Root) { LocalPosition = position };
         kit.Shape.Paint(ConveyorStyle.Steel, Finish.Steel)
             .Cylinder(position, position + new Vector3(0, 0.02f, 0), 0.7f, sides: 14);
+        // Hub and bumpers reach down into the belt, so that no thin slice is wedged under them.
         var hub = new MeshBuilder()
             .Paint(kit.Style.Frame)
-            .Lathe(Vector3.Zero, Vector3.UnitY, [new(0.36f, 0), new(0.36f, 0.6f), new(0, 1.1f)], 10);
+            .Lathe(Vector3.Zero, Vector3.UnitY, [new(0.36f, -0.35f), new(0.36f, 0.6f), new(0, 1.1f)], 10);
         table.AddModel(hub.Build("Hub")).Add<ConvexCollider>();
         var bumper = new MeshBuilder()
             .Paint(kit.Style.Accent)
-            .Cylinder(Vector3.Zero, new(0, 0.55f, 0), 0.2f, sides: 8)
+            .Cylinder(new(0, -0.35f, 0), new(0, 0.55f, 0), 0.2f, sides: 8)
             .Paint(Color.White)
             .Cone(new(0, 0.55f, 0), new(0, 0.75f, 0), 0.23f, 0.08f, 8)
             .Build("Bumper");
