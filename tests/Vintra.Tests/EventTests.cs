@@ -113,5 +113,24 @@ public class EventTests : ScriptTest
     public void A_hook_needs_an_object_and_a_known_name(string source, string message) =>
         Assert.EndsWith(message, Failure(source));
 
+    [Fact]
+    public void Hooks_that_set_each_other_off_for_ever_cost_all_callbacks_and_not_the_game()
+    {
+        Global(
+            """
+            void breed() { SceneNode n = new SceneNode("n"); ScriptHook.AddHook(n, "WhenDestroyed", breed); n.Destroy(); }
+            breed();
+            Saw.Started.AddCallback(a);
+            """
+        );
+
+        Host.Frames();
+        Global("Saw.Started.AddCallback(b);");
+        _machine.Start();
+
+        Assert.Contains("holding up the game", Assert.Single(Host.TakeErrors()));
+        Assert.Equal("b0", Calls);
+    }
+
     private static void Global(string source) => new Script(source).Run();
 }

@@ -5,6 +5,9 @@ namespace Vintra.Tests;
 
 public class SandboxTests : ScriptTest
 {
+    private const string ManyLongTexts =
+        "string s = new string('x', 1000000); List<string> a = new List<string>(); while (a.Count < 1000) a.Add(s); ";
+
     public SandboxTests() => new SceneNode("Saw").Add<Machine>();
 
     public static TheoryData<string, string, string, int> LongTexts =>
@@ -63,6 +66,13 @@ public class SandboxTests : ScriptTest
     [InlineData("new string('x', 3000000).IndexOf(new string('x', 1000000) + \"y\");", "too long to search")]
     [InlineData("List<object> a = new List<object>(); for (;;) a.Add(new long[1000000]);", "too much memory")]
     [InlineData("SceneNode n = Saw; for (;;) n = new SceneNode(\"n\", n);", "nested too deeply")]
+    [InlineData("for (;;) new SceneNode(\"n\").Destroy();", "cannot keep more than")]
+    [InlineData("for (;;) SceneNode.Template(\"n\");", "made more than 30000 scene objects")]
+    [InlineData("Saw.Position = new Vector3(0.0 / 0.0, 0, 0);", "Position takes no number beyond")]
+    [InlineData("Saw.Layer = -1;", "Layers go from 0 to 31")]
+    [InlineData("Debug.Log(new string('x', 20000));", "takes no text of more than")]
+    [InlineData(ManyLongTexts + "a.Contains(s);", "too long to search")]
+    [InlineData(ManyLongTexts + "a.Sort();", "too long to search")]
     public void A_runaway_script_fails_and_the_next_one_runs(string source, string reason)
     {
         Assert.Contains(reason, Failure(source));

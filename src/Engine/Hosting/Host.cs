@@ -13,6 +13,7 @@ public sealed partial class Host : IDisposable
 
     private readonly PointerRouter _pointer = new();
     private Action? _buildScene;
+    private Action? _runPhysics;
     private bool _reloadRequested;
     private DateTimeOffset _lastFrameAt;
     private DateTimeOffset? _heldClock;
@@ -110,12 +111,14 @@ public sealed partial class Host : IDisposable
         ReadInput();
         _pointer.Update();
         Console.RunQueuedLine();
-        RunPhysics();
+        // Numbers that the solver or the layout cannot take should cost that pass, not the process and its save.
+        Debug.Guard(_runPhysics ??= RunPhysics);
+        Time.InPhysicsStep = false;
         Scene.RunUpdates();
         Routines.Run(atEndOfFrame: false);
         Tweens.RunFrame();
         Scene.RunLateUpdates();
-        CanvasSystem.Layout();
+        Debug.Guard(CanvasSystem.Layout);
         draw?.Invoke();
         Routines.Run(atEndOfFrame: true);
         Scene.RunDestructions();

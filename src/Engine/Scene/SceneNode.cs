@@ -20,7 +20,11 @@ public sealed partial class SceneNode : IDestroyable
     {
         Name = name;
         _isTemplateRoot = isTemplateRoot;
+        TotalCreated++;
     }
+
+    /// <summary>How many nodes the process has made so far, copies included.</summary>
+    public static long TotalCreated { get; private set; }
 
     /// <summary>A root outside the scene. Nothing below it is live or can be found; its copies are.</summary>
     public static SceneNode Template(string name) => new(name, isTemplateRoot: true);
@@ -30,7 +34,14 @@ public sealed partial class SceneNode : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>Decides which cameras and rays see the node. A new node starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set =>
+            field = value is >= 0 and < 32
+                ? value
+                : throw new ArgumentOutOfRangeException(nameof(value), "Layers go from 0 to 31.");
+    }
 
     /// <summary>Keeps a root node when another scene is loaded.</summary>
     public bool SurvivesReload { get; set; }

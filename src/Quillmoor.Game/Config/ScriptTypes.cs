@@ -4,7 +4,7 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// What scripts may reach of the game: the types named here, and those their public members lead to. A new public
-/// member that takes a file name or an address must be hidden below.
+/// member that takes a file name or an address must be hidden below, and one that sets the length of a loop limited.
 /// </summary>
 public static class ScriptTypes
 {
@@ -19,6 +19,7 @@ public static class ScriptTypes
 
         HideWaysOut();
         HideTools();
+        LimitCounts();
         TypeRegistry.Rename(typeof(HugeNumber), nameof(HugeNumber));
         TypeRegistry.Rename(typeof(IdleManagerBase), nameof(IdleManagerBase));
         TypeRegistry.Register(
@@ -34,7 +35,7 @@ public static class ScriptTypes
         );
     }
 
-    /// <summary>Everything that chooses a file or an address.</summary>
+    /// <summary>Everything that chooses a file or an address, or starts a process.</summary>
     private static void HideWaysOut()
     {
         TypeRegistry.Hide(
@@ -57,6 +58,12 @@ public static class ScriptTypes
             nameof(PopUpSettings.GoToTermsOfuseURL)
         );
         TypeRegistry.Hide(typeof(InternetTime), nameof(InternetTime.reputableSites));
+        // The desktop starts a process for each notification. Scripts may word the game's own, but add none.
+        TypeRegistry.Hide(
+            typeof(NotificationManager),
+            nameof(NotificationManager.ScheduleNotification),
+            nameof(NotificationManager.TestNotification)
+        );
     }
 
     /// <summary>Developers' tools that wipe the save, restart the game, or loop for as long as their arguments say.</summary>
@@ -79,5 +86,54 @@ public static class ScriptTypes
             nameof(EconomySettings.GetCostSum)
         );
         TypeRegistry.Hide(typeof(UpgradeSetting), nameof(UpgradeSetting.GetCostSum));
+    }
+
+    /// <summary>Numbers that say how long a loop of the game runs. A script's budget cannot interrupt one.</summary>
+    private static void LimitCounts()
+    {
+        const int MostPieces = 200;
+        const int LongestDistance = 1000;
+        const int HighestLevel = 100_000;
+
+        TypeRegistry.Limit(
+            typeof(GameManager),
+            MostPieces,
+            nameof(GameManager.StartAvalancheBonus),
+            nameof(GameManager.SpawnAvalancheParts),
+            nameof(GameManager.TriggerAvalanche),
+            nameof(GameManager.TriggerMixedAvalanche),
+            nameof(GameManager.TriggerEggplantAvalanche),
+            nameof(GameManager.BigAvalancheNbWaves),
+            nameof(GameManager.LittleAvalancheNbWaves),
+            nameof(GameManager.AvalancheCutsPerWave),
+            nameof(GameManager.AvalancheMiniNbWaves),
+            nameof(GameManager.AvalancheMiniCutsPerWave),
+            nameof(GameManager.MaxPrestigeCount),
+            nameof(GameManager.CreatePools)
+        );
+        TypeRegistry.Limit(
+            typeof(IdleManagerBase),
+            MostPieces,
+            nameof(GameManager.VIPAvalancheAmount),
+            nameof(GameManager.VIPAvalancheWaves)
+        );
+        TypeRegistry.Limit(
+            typeof(IdleUI),
+            MostPieces,
+            nameof(IdleUI.PoppingTextPoolAmountPrewarmed),
+            nameof(IdleUI.PoppingCoinsPoolAmountPrewarmed)
+        );
+        TypeRegistry.Limit(typeof(QuillmoorScene), MostPieces, nameof(QuillmoorScene.SpawnCardBoardBonus));
+        TypeRegistry.Limit(typeof(SectionTemplatePool), MostPieces, nameof(SectionTemplatePool.PreWarm));
+        TypeRegistry.Limit(typeof(IdleGameSaveBase), MostPieces, nameof(IdleGameSaveBase.GetSceneSave));
+        TypeRegistry.Limit(typeof(NotificationManager), MostPieces, nameof(NotificationManager.numberOfDays));
+        TypeRegistry.Limit(
+            typeof(GameManager),
+            LongestDistance,
+            nameof(GameManager.AutoCut),
+            nameof(GameManager.CreateFallingParts)
+        );
+        TypeRegistry.Limit(typeof(IdleScene), HighestLevel, nameof(IdleScene.SetUpgradeLevel));
+        TypeRegistry.Limit(typeof(UpgradeSetting), HighestLevel, nameof(UpgradeSetting.MaxUpgrade));
     }
 }

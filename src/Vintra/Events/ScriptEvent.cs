@@ -6,6 +6,7 @@ public sealed class ScriptEvent
 {
     private List<ICallable>? callbacks;
     private int _version;
+    private int _generation = CallbackAllowance.Generation;
 
     public void SetCallback(ICallable callback)
     {
@@ -15,6 +16,7 @@ public sealed class ScriptEvent
 
     public void AddCallback(ICallable callback)
     {
+        DropVoidCallbacks();
         (callbacks ??= []).Add(callback);
         _version++;
     }
@@ -29,11 +31,14 @@ public sealed class ScriptEvent
     /// <exception cref="ScriptError">A callback changed this event's list.</exception>
     public void Call(params object?[] parametters)
     {
+        DropVoidCallbacks();
         int version = _version;
         for (int i = 0; i < callbacks?.Count; i++)
         {
             var callback = callbacks[i];
             bool overran = Overruns(callback, parametters);
+            if (DropVoidCallbacks())
+                return;
             // The script that set this off is out of budget too, and reports it.
             if (overran && ScriptBudget.IsRunning)
                 return;
@@ -61,8 +66,18 @@ public sealed class ScriptEvent
         }
     }
 
+    private bool DropVoidCallbacks()
+    {
+        if (_generation == CallbackAllowance.Generation)
+            return false;
+        _generation = CallbackAllowance.Generation;
+        callbacks?.Clear();
+        return true;
+    }
+
     private static bool Overruns(ICallable callback, object?[] arguments)
     {
+        long startedAt = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
             callback.Call(ScriptContext.GlobalContext, arguments);
@@ -73,6 +88,11 @@ public sealed class ScriptEvent
             if (!(ScriptBudget.IsSpent && ScriptBudget.IsRunning))
                 Debug.LogException(failure);
             return ScriptBudget.IsSpent;
+        }
+        finally
+        {
+            if (!ScriptBudget.IsRunning)
+                CallbackAllowance.Charge(startedAt);
         }
     }
 }

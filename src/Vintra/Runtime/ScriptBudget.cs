@@ -12,13 +12,21 @@ internal static class ScriptBudget
     // Counting steps is not enough when each is a slow call into the game, or keeps a megabyte.
     private const int MaxSeconds = 5;
     private const long MaxHeapGrowth = 256 << 20;
+
+    // Globals outlive a run, so a callback could otherwise take its share anew every frame.
+    private const long MaxHeap = 1 << 30;
+
+    // The game copies templates on request, and a template that holds its own copies doubles the scene each time.
+    private const int MaxNewSceneObjects = 30_000;
+
     private const int StepsBetweenChecks = 32;
     private const long BytesBetweenHeapChecks = 32 << 20;
 
     private static int _depth;
     private static int _steps;
     private static long _deadline;
-    private static long _nextHeapCheck;
+    private static long _sceneObjectsAtStart;
+    private static long _allocatedAtHeapCheck;
     private static long? _heapAtFirstCheck;
     private static string? _overrun;
 
@@ -34,7 +42,7 @@ internal static class ScriptBudget
         {
             _steps = 0;
             _deadline = Environment.TickCount64 + MaxSeconds * 1000;
-            _nextHeapCheck = GC.GetAllocatedBytesForCurrentThread() + BytesBetweenHeapChecks;
+            _sceneObjectsAtStart = SceneNode.TotalCreated;
             _heapAtFirstCheck = null;
             _overrun = null;
         }
@@ -64,7 +72,9 @@ internal static class ScriptBudget
             throw new ScriptError(_overrun);
         if (Environment.TickCount64 > _deadline)
             throw Overrun($"The script ran for more than {MaxSeconds} seconds");
-        if (GC.GetAllocatedBytesForCurrentThread() > _nextHeapCheck)
+        if (SceneNode.TotalCreated - _sceneObjectsAtStart > MaxNewSceneObjects)
+            throw Overrun($"The script made more than {MaxNewSceneObjects} scene objects");
+        if (Math.Abs(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtHeapCheck) > BytesBetweenHeapChecks)
             CheckHeap();
     }
 
@@ -72,8 +82,8 @@ internal static class ScriptBudget
 
     private static void CheckHeap()
     {
-        _nextHeapCheck = GC.GetAllocatedBytesForCurrentThread() + BytesBetweenHeapChecks;
-        long limit = (_heapAtFirstCheck ??= GC.GetTotalMemory(false)) + MaxHeapGrowth;
+        _allocatedAtHeapCheck = GC.GetAllocatedBytesForCurrentThread();
+        long limit = Math.Min((_heapAtFirstCheck ??= GC.GetTotalMemory(false)) + MaxHeapGrowth, MaxHeap);
         // The quick figure includes garbage, so only a collection can convict.
         if (GC.GetTotalMemory(false) > limit && GC.GetTotalMemory(forceFullCollection: true) > limit)
             throw Overrun("The script holds too much memory");

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -8,9 +9,15 @@ internal static partial class StepLimits
 {
     private const int MaxItems = 4_000_000;
     private const long MaxComparisons = 200_000_000;
+    private const int ComparisonsToSortAnItem = 20;
 
     // The engine walks the hierarchy by recursion.
     private const int MaxSceneDepth = 64;
+
+    // Destroying an object searches its siblings, and does so at the end of the frame, outside any budget.
+    private const int MaxSceneObjects = 10_000;
+
+    private static readonly List<SceneNode> SceneObjects = [];
 
     /// <summary>Checks the size of a new array, text or collection.</summary>
     public static void CheckSize(double items)
@@ -23,14 +30,14 @@ internal static partial class StepLimits
     /// <summary>Checks the members whose arguments decide how much work they are.</summary>
     public static void CheckCall(MethodBase method, object? target, object?[] arguments)
     {
-        if (
-            method is ConstructorInfo
-            && arguments is [_, SceneNode parent]
-            && parent.Path.AsSpan().Count('/') >= MaxSceneDepth
-        )
-            throw new ScriptError("The scene is nested too deeply");
+        if (method is ConstructorInfo && method.DeclaringType == typeof(SceneNode))
+            CheckRoomInScene(arguments[1] as SceneNode);
         if (method.DeclaringType?.Assembly != typeof(object).Assembly)
+        {
+            foreach (object? argument in arguments)
+                MemberLimits.Check(method, argument);
             return;
+        }
         if (target is string searched && arguments is [string or Array, ..])
             CheckSearch(searched.Length, (arguments[0] as string)?.Length ?? ((Array)arguments[0]!).Length);
         switch (method.Name, arguments)
@@ -57,11 +64,28 @@ internal static partial class StepLimits
                 CheckFormat(format);
                 CheckSize(format.Length + format.AsSpan().Count('{') * (1000.0 + LongestText(values)));
                 break;
-            case (nameof(List<>.AddRange), [System.Collections.ICollection added])
-                when target is System.Collections.ICollection list:
+            case (nameof(List<>.AddRange), [ICollection added]) when target is ICollection list:
                 CheckSize(list.Count + added.Count);
                 break;
+            case ("Contains" or "IndexOf" or "LastIndexOf" or "Remove" or "ContainsValue", [string sought, ..])
+                when target is ICollection collection:
+                CheckSearch(collection.Count, sought.Length);
+                break;
+            case (nameof(List<>.Sort), _) when target is IEnumerable<object?> items:
+                CheckSearch(items.OfType<string>().Sum(text => (long)text.Length), ComparisonsToSortAnItem);
+                break;
         }
+    }
+
+    /// <summary>Counts a scene object that a script has made.</summary>
+    public static void Adopt(SceneNode node) => SceneObjects.Add(node);
+
+    private static void CheckRoomInScene(SceneNode? parent)
+    {
+        if (parent?.Path.AsSpan().Count('/') >= MaxSceneDepth)
+            throw new ScriptError("The scene is nested too deeply");
+        if (SceneObjects.Count >= MaxSceneObjects && SceneObjects.RemoveAll(node => node.IsDestroyed) == 0)
+            throw new ScriptError($"Scripts cannot keep more than {MaxSceneObjects} scene objects");
     }
 
     private static void CheckSearch(long textLength, long patternLength)

@@ -16,7 +16,13 @@ public sealed class RegisteredConstructor
         RegisteredParameter.Bind(Parameters, values, _native.GetParameters().Length);
 
     /// <summary>Makes an instance with arguments from <see cref="Bind"/>.</summary>
-    public object Invoke(object?[] arguments) => NativeAccess.Invoke(_native, null, arguments)!;
+    public object Invoke(object?[] arguments)
+    {
+        object created = NativeAccess.Invoke(_native, null, arguments)!;
+        if (created is SceneNode node)
+            StepLimits.Adopt(node);
+        return created;
+    }
 
     internal static RegisteredConstructor? For(ConstructorInfo constructor) =>
         RegisteredParameter.For(constructor.GetParameters()) is { } parameters ? new(constructor, parameters) : null;

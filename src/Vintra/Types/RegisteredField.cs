@@ -22,6 +22,7 @@ public sealed class RegisteredField : RegisteredVariable
         if (_native.IsInitOnly || _native.IsLiteral)
             throw new ScriptError($"{_native.Name} is read-only");
         CheckTarget(target);
+        MemberLimits.Check(_native, value);
         NativeAccess.Guarded(() =>
         {
             _native.SetValue(target, TypeConversions.Detached(value));

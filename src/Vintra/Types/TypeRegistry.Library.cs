@@ -114,6 +114,11 @@ public static partial class TypeRegistry
         );
         // What a script makes must go with the scene, since the configuration runs again after a reload.
         Hide(typeof(SceneNode), nameof(SceneNode.SurvivesReload));
+        // Scripts can name no font, so all they could do is take it away.
+        Hide(typeof(Text), nameof(Text.Font));
+        // Physics, layout and drawing all need finite numbers.
+        foreach (var type in new[] { typeof(SceneNode), typeof(UiRect), typeof(Graphic), typeof(Shadow) })
+            Limit(type, 100_000);
         foreach (var type in OpenEngineTypes)
             Discover(type);
     }

@@ -60,6 +60,15 @@ public static partial class TypeRegistry
     /// <summary>Leaves a type only these of the members it declares. Call it before registering.</summary>
     public static void Restrict(Type type, params string[] members) => OnlyMembers[Definition(type)] = members;
 
+    /// <summary>
+    /// Refuses larger numbers, of either sign, for these fields and methods; without names, for all of the type.
+    /// </summary>
+    public static void Limit(Type type, double largest, params string[] members)
+    {
+        foreach (string? member in members.DefaultIfEmpty())
+            MemberLimits.Set(Definition(type), member, largest);
+    }
+
     public static RegisteredType? Find(string fullName)
     {
         if (TypesByName.TryGetValue(fullName, out var type))

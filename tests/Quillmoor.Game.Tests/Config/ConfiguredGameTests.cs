@@ -136,6 +136,36 @@ public class ConfiguredGameTests : ConfigTest
         Assert.False(Game.Hud.LoadingBGImage.IsLive);
     }
 
+    [Theory]
+    [InlineData("GameManager.SpawnAvalancheParts(2000000000);", "takes no number beyond")]
+    [InlineData("GameManager.GetSave().GetSceneSave(2000000000, true);", "takes no number beyond")]
+    [InlineData("GameManager.BigAvalancheNbWaves = 2000000000;", "takes no number beyond")]
+    [InlineData(
+        "using Quillmoor.Game.IdleUI; IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.Node; for (;;) ui.MakeItRainFX();",
+        "scene objects"
+    )]
+    public void A_script_cannot_have_the_game_do_endless_work_for_it(string source, string reason)
+    {
+        Start("");
+        Assert.Contains(reason, Assert.Throws<ScriptError>(() => new Script(source).Run()).GetBaseException().Message);
+        Game.TakeErrors();
+    }
+
+    [Fact]
+    public void Poses_that_the_physics_cannot_take_do_not_end_the_process()
+    {
+        Start("");
+        var crate = new SceneNode("Crate", new SceneNode("Shelf"));
+        crate.Add<BoxCollider>();
+        crate.Add<RigidBody>();
+        // Each number is within what a script may set; their product is not finite.
+        new Script("Shelf.LocalRotation = Crate.LocalRotation = new Engine.Quaternion(90000, 0, 0, 0);").Run();
+
+        Game.Run(1);
+
+        Assert.Contains(Game.TakeErrors(), error => error.Contains("must be finite"));
+    }
+
     [Fact]
     public void The_example_does_what_it_says()
     {
@@ -173,7 +203,7 @@ public class ConfiguredGameTests : ConfigTest
             name =>
                 Regex.IsMatch(
                     name,
-                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|^System\."
+                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|ScheduleNotification|^System\."
                 )
         );
     }

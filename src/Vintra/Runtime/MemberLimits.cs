@@ -1,0 +1,50 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Vintra;
+
+/// <summary>Bounds what scripts hand to the game and the engine, whose loops and buffers trust their callers.</summary>
+internal static class MemberLimits
+{
+    // Texts end up on screen, in the log and in the save.
+    private const int LongestText = 10_000;
+
+    private static readonly Dictionary<(Type, string?), double> Largest = [];
+
+    /// <param name="member">None for every member that the type declares.</param>
+    public static void Set(Type type, string? member, double largest) => Largest[(type, member)] = largest;
+
+    /// <summary>Checks an argument, or a value about to be stored.</summary>
+    public static void Check(MemberInfo member, object? value)
+    {
+        if (value is string { Length: > LongestText })
+            throw new ScriptError($"{NameOf(member)} takes no text of more than {LongestText} characters");
+        if (Magnitude(value) is { } size && LimitOf(member) is { } limit && (size > limit || double.IsNaN(size)))
+            throw new ScriptError($"{NameOf(member)} takes no number beyond {limit}");
+    }
+
+    private static string NameOf(MemberInfo member) =>
+        member.Name.StartsWith("set_", StringComparison.Ordinal) ? member.Name[4..] : member.Name;
+
+    private static double? LimitOf(MemberInfo member)
+    {
+        string name = NameOf(member);
+        for (var level = member.DeclaringType; level is not null; level = level.BaseType)
+        {
+            var type = TypeRegistry.Definition(level);
+            if (Largest.TryGetValue((type, name), out double limit) || Largest.TryGetValue((type, null), out limit))
+                return limit;
+        }
+        return null;
+    }
+
+    private static double? Magnitude(object? value) =>
+        value switch
+        {
+            int or long or float or double => Math.Abs(TypeConversions.DoubleOf(value)),
+            Vector2 vector => vector.Length(),
+            Vector3 vector => vector.Length(),
+            Quaternion rotation => rotation.Length(),
+            _ => null,
+        };
+}
