@@ -30,4 +30,4 @@ foreach (var name in args.Length > 0 ? args : [.. measurements.Keys])
         Console.WriteLine($"Not measured: {noWindow.Message}");
     }
 }
-return 0;
+return Environment.ExitCode;

@@ -28,6 +28,15 @@ public sealed partial class TestGame
         );
     }
 
+    /// <summary>Clicks the target if it comes within reach in time, and says whether it did.</summary>
+    public bool TryClick(SceneNode target, double withinSeconds)
+    {
+        if (AwaitReach(target, (int)(withinSeconds * 60)) is not null)
+            return false;
+        Click(ScreenPoint(target));
+        return true;
+    }
+
     /// <summary>Keeps the pointer down on a target for a while.</summary>
     public void Hold(SceneComponent target, double seconds)
     {
@@ -69,16 +78,24 @@ public sealed partial class TestGame
     /// <summary>Waits until the target can be reached, scrolling its list if need be, and says where it is.</summary>
     public Vector2 Aim(SceneNode target)
     {
+        if (AwaitReach(target, PatienceFrames) is { } obstacle)
+            throw new InvalidOperationException($"{target.Path} cannot be clicked: {obstacle}.");
+        return ScreenPoint(target);
+    }
+
+    /// <summary>What still keeps the pointer from the target after at most so many frames, if anything.</summary>
+    private string? AwaitReach(SceneNode target, int frames)
+    {
         Frames();
         for (var frame = 0; Obstacle(target) is { } obstacle; frame++)
         {
-            if (frame == PatienceFrames)
-                throw new InvalidOperationException($"{target.Path} cannot be clicked: {obstacle}.");
+            if (frame == frames)
+                return obstacle;
             if (target.ActiveInHierarchy)
                 target.GetInParent<ScrollView>()?.ScrollTo(target.Rect);
             Frames();
         }
-        return ScreenPoint(target);
+        return null;
     }
 
     private static void RequireAd()

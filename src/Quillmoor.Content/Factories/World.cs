@@ -9,11 +9,11 @@ internal static class World
     private static readonly (FactoryDesign Design, int Level, double Price)[] Factories =
     [
         (new TimberYard(), 0, 0),
-        (new SoapWorks(), 12, 150e3),
-        (new CandyKitchen(), 18, 3e6),
-        (new FryHouse(), 25, 80e6),
-        (new MarbleQuarry(), 32, 2e9),
-        (new CrystalLab(), 40, 50e9),
+        (new SoapWorks(), 21, 200e6),
+        (new CandyKitchen(), 28, 20e9),
+        (new FryHouse(), 32, 600e9),
+        (new MarbleQuarry(), 37, 20e12),
+        (new CrystalLab(), 42, 600e12),
     ];
 
     public static void Build(GameManager manager)

@@ -8,11 +8,11 @@ internal static class Economy
     /// <summary>Conveyor n sells n panels; this is what each of them starts at and how far it goes.</summary>
     private static readonly (double BaseCost, double Growth, int MaxLevel)[] PanelsByConveyor =
     [
-        (120, 1.25, 15),
-        (3_000, 1.22, 15),
-        (30_000, 1.2, 20),
-        (250_000, 1.18, 20),
-        (1_500_000, 1.16, 25),
+        (300, 1.8, 15),
+        (150e3, 1.4, 15),
+        (3e6, 1.22, 20),
+        (25e6, 1.17, 20),
+        (120e6, 1.12, 25),
     ];
 
     public static void Apply(GameManager manager)
@@ -21,32 +21,38 @@ internal static class Economy
         {
             Name = "Economy",
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
-            SceneUpgradeRatio = 8,
+            // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
+            SceneUpgradeRatio = 32,
+            LevelUpXPNeeded = 1200,
+            LevelUpXPMultiply = 1.85,
+            LevelUpBonusGainSeconds = 30,
         };
-        manager.MinGain = 3;
-        manager.MaxGain = 300;
-        manager.GainLevelRatio = 6;
+        manager.MinGain = 10;
+        manager.MaxGain = 505;
+        manager.GainLevelRatio = 25;
+        // Dialogs show their rewards before this factor, so any other value would make them lie.
+        manager.VIPGainMultiplier = 1;
         manager.MaxRebateMultiplier = 0.5f;
 
-        manager.TMUpgradeLvl = 7;
-        manager.TMUpgradeLvlIncrement = 5;
-        manager.TMUpgradeLvlOffset = 4;
+        manager.TMUpgradeLvl = 13;
+        manager.TMUpgradeLvlIncrement = 4;
+        manager.TMUpgradeLvlOffset = 5;
         manager.TMUpgradeLvlOffsetIncrement = 0;
-        manager.TMUpgradeCost = 10_000;
-        manager.TMUpgradeCostMul = 15;
+        manager.TMUpgradeCost = 4e6;
+        manager.TMUpgradeCostMul = 9;
     }
 
     private static UpgradeSetting[] Tiles() =>
         [
-            Upgrade("Speed", "upgrade-speed", 60, 1.24, 50, "Bars roll faster and closer together."),
-            Upgrade("Slices", "upgrade-length", 80, 1.24, 50, "Longer bars, cut into thinner slices."),
-            Upgrade("Value", "upgrade-value", 100, 1.14, 100, "Every slice sells for more."),
+            Upgrade("Speed", "upgrade-speed", 120, 1.47, 50, "Bars roll faster and closer together."),
+            Upgrade("Slices", "upgrade-length", 150, 1.47, 50, "Longer bars, cut into thinner slices."),
+            Upgrade("Value", "upgrade-value", 200, 1.205, 100, "Every slice sells for more."),
         ];
 
     private static UpgradeSetting[] Machines() =>
         [
-            Upgrade("Blade", "blade", 150, 1.2, 60, @"{0}{1}\nXP per slice: +{2}% {3}"),
-            Upgrade("Processor", "processor", 200, 1.21, 60, @"{0}{1}\nSlice value: +{2}% {3}"),
+            Upgrade("Blade", "blade", 300, 1.285, 60, @"{0}{1}\nXP per slice: +{2}% {3}"),
+            Upgrade("Processor", "processor", 600, 1.33, 60, @"{0}{1}\nSlice value: +{2}% {3}"),
         ];
 
     private static IEnumerable<UpgradeSetting> Panels() =>
@@ -62,7 +68,7 @@ internal static class Economy
 
     private static UpgradeSetting[] Boosts() =>
         [
-            Upgrade("Money Boost", "boost-cash", 2_000, 1.55, 21, @"Every piece earns more.\nMoney: {0} {1}"),
+            Upgrade("Money Boost", "boost-cash", 10e3, 1.85, 21, @"Every piece earns more.\nMoney: {0} {1}"),
             ForAnAd(Upgrade("XP Boost", "boost-xp", 0, 1, 11, @"Level up sooner.\nXP: {0} {1}")),
             ForAnAd(Upgrade("Sales Boost", "boost-sales", 0, 1, 11, @"Buyers pay extra.\nMoney: {0} {1}")),
         ];

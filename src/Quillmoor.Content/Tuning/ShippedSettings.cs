@@ -11,6 +11,7 @@ internal static class ShippedSettings
         Boosts(manager);
         Offers(manager);
         Progression(manager);
+        Orders(manager);
     }
 
     private static void Basics(GameManager manager)
@@ -41,7 +42,7 @@ internal static class ShippedSettings
         manager.SpeedBonusTime = 30;
         manager.XPBonusMultiplier = 3;
         manager.XPBonusTime = 40;
-        manager.NewFactoryBonusBase = 500;
+        manager.NewFactoryBonusBase = 2000;
     }
 
     private static void Boosts(GameManager manager)
@@ -67,6 +68,8 @@ internal static class ShippedSettings
         manager.StarterPopUpDelayHour = 24;
         manager.StarterPromoValues = [20, 30, 50];
         manager.UseWheel = true;
+        manager.WheelPrizeMinGainPerSec = 30;
+        manager.AwayBonusHCPrice = 10;
         manager.UseRVDailyBonus = true;
     }
 
@@ -74,7 +77,30 @@ internal static class ShippedSettings
     {
         manager.UseScenePrestige = true;
         manager.PrestigeTutorialIndex = TutorialId.Prestige;
-        manager.UseTimedMissionAfterLevel = 11;
-        manager.VIPOrderLevelThreshold = 13;
+        manager.PrestigeHCCost = 50;
+        manager.SkipWorldWithAdLevelTrigger = 1;
+
+        // Between the second conveyor and the second factory, a new feature every few minutes.
+        manager.UseAvalancheBonusAfterLevel = 15;
+        manager.UseTimedMissionAfterLevel = 18;
+        manager.VIPOrderLevelThreshold = 19;
+    }
+
+    private static void Orders(GameManager manager)
+    {
+        // Only pieces sold on screen count, so an order must fit into one sitting.
+        manager.ContractMinDurationMinutes = 4;
+        manager.ContractMaxDurationMinutes = 10;
+        manager.ContractDurationGranularity = 1;
+        manager.ContractTimeFactor = 5;
+        manager.ContractMinSlicePerSec = 2;
+        manager.ContractMinGainPerSec = 100;
+
+        manager.VIPORdersMinDuration = 1;
+        manager.VIPORdersMaxDuration = 2.5f;
+        manager.VIPOrdersTimeFactor = 2.5f;
+        manager.VIPOrdersRewardFactor = 1.5f;
+        manager.VIPScheduleTimeMinSec = 180;
+        manager.VIPScheduleTimeMaxSec = 360;
     }
 }

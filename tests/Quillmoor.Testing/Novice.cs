@@ -1,7 +1,7 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Testing;
 
 /// <summary>A player who knows nothing but what the screen shows, and taps where the hand points.</summary>
-internal static class Novice
+public static class Novice
 {
     private const int MaxTapsForAStep = 600;
 
@@ -13,7 +13,7 @@ internal static class Novice
         public void FollowTutorial(int tutorial, Action? beforeEachStep = null)
         {
             game.RunUntil(() => TutorialManager.InTutorial, withinSeconds: 2);
-            Assert.Equal(tutorial, game.Save.CurrentTutorial);
+            Expect(game.Save.CurrentTutorial == tutorial, $"Lesson {game.Lesson} runs instead of tutorial {tutorial}.");
             while (game.Save.CurrentTutorial == tutorial)
             {
                 var lesson = game.Lesson;
@@ -21,7 +21,7 @@ internal static class Novice
                 if (game.Lesson == lesson)
                     game.FollowStep();
             }
-            Assert.Contains(tutorial, game.Save.TutoPassed);
+            Expect(game.Save.TutoPassed.Contains(tutorial), $"Tutorial {tutorial} ended without being passed.");
         }
 
         public void FollowStep()
@@ -29,7 +29,7 @@ internal static class Novice
             var lesson = game.Lesson;
             for (int taps = 0; game.Lesson == lesson; taps++)
             {
-                Assert.True(
+                Expect(
                     taps < MaxTapsForAStep,
                     $"Stuck at {lesson} with the hand on {TutorialManager.Instance.TutorialHand.Target?.Path}."
                 );
@@ -55,10 +55,16 @@ internal static class Novice
         {
             for (int tries = 0; game.Hud.IsPopupOpened; tries++)
             {
-                Assert.True(tries < 20, $"{game.Hud.TopPopUp} does not close.");
+                Expect(tries < 20, $"{game.Hud.TopPopUp} does not close.");
                 game.Escape();
                 game.Run(0.3);
             }
         }
+    }
+
+    private static void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidOperationException(otherwise);
     }
 }

@@ -1,0 +1,87 @@
+namespace Quillmoor.Benchmarks;
+
+// Orders, the wheel, the free fast-forward, and the rounds of the factories that they lead to.
+internal sealed partial class SimulatedPlayer
+{
+    private const double SecondsBetweenFastForwards = 300;
+    private const double SecondsBetweenRounds = 480;
+    private const double ShortestVisitSeconds = 20;
+
+    private double _nextFastForward = SecondsBetweenFastForwards;
+    private double _arrival;
+
+    private TimedMissionContract? Order => Manager.FirstFactorySave.CurrentContracts.Find(offer => offer.Accepted);
+
+    private bool TakeExtras() => ServeClient() || SpinWheel() || FastForward();
+
+    private bool ServeClient()
+    {
+        var orders = TimedMissionManager.Instance;
+        if (!orders.TimedMissionButton.IsLive || orders.ContractState == ContractState.inContract)
+            return false;
+        var (dialog, state) = (orders.popUpContracts, orders.ContractState);
+        if (!Tap(orders.TimedMissionButton) || !dialog.IsLive)
+            return false;
+        // The last offer involves the fewest factories.
+        if (state == ContractState.newContract)
+            return Tap(dialog.ContractLines.FindLast(line => line.IsLive)!.SignButton);
+        return Tap(state == ContractState.success ? dialog.SuccessAdButton : dialog.CancelOrderButton)
+            && journal.Tally($"orders: {state}");
+    }
+
+    private bool ServeVip()
+    {
+        var (widget, dialog) = (VIPOrderManager.Instance.HUDVIPContract, VIPOrderManager.Instance.PopUpVIPContract);
+        return VIPOrderManager.ContractState switch
+        {
+            ContractState.newContract when widget.NewOrderRoot.ActiveInHierarchy => Tap(widget.VIPOrderButton)
+                && Tap(dialog.StartButton)
+                && journal.Tally("VIP orders: taken"),
+            ContractState.success => Tap(widget.VIPOrderButton)
+                && Tap(dialog.CollectX2Button)
+                && journal.Tally("VIP orders: success"),
+            _ => false,
+        };
+    }
+
+    private bool SpinWheel()
+    {
+        if (game.Save.NbFreeSpins + game.Save.NbAdSpins == 0 || !Tap(Hud.PopUpWheelButton))
+            return false;
+        while (game.Save.NbFreeSpins + game.Save.NbAdSpins > 0 && Tap(Hud.PopUpWheel.SpinButton))
+            game.RunUntil(() => Hud.PopUpWheel.ButtonsRoot.Active);
+        journal.Collected();
+        return true;
+    }
+
+    private bool FastForward()
+    {
+        if (journal.Seconds < _nextFastForward || !Tap(Hud.PopUpFastForwardButton))
+            return false;
+        _nextFastForward = journal.Seconds + SecondsBetweenFastForwards;
+        return Tap(Hud.PopUpFastForward.FreeLine.Adbutton);
+    }
+
+    private int FactoryWorthAVisit()
+    {
+        var (here, newest) = (game.Factory.SceneIndex, game.Save.UnlockedScenesCount - 1);
+        if (VIPOrderManager.ContractState == ContractState.inContract)
+            return Manager.FirstFactorySave.CurrentVIPContract.Missions![0].SceneIndex;
+        if (journal.Seconds - _arrival < ShortestVisitSeconds)
+            return here;
+        for (var factory = 0; factory <= newest; factory++)
+        {
+            if (factory != here && Manager.FactorySave(factory)!.GetAwayTime() > SecondsBetweenRounds)
+                return factory;
+        }
+        return Order?.Missions!.FindLast(mission => mission.Amount < mission.GoalAmount)?.SceneIndex ?? newest;
+    }
+
+    private bool Visit(int factory)
+    {
+        if (factory == game.Factory.SceneIndex)
+            return false;
+        _arrival = journal.Seconds;
+        return Tap(Hud.PopUpMultiSceneButton) && Tap(Hud.PopUpMultiScene.SceneLines[factory].ButtonChangeScene);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Quillmoor.Benchmarks;
+
+internal sealed partial class SimulatedPlayer
+{
+    /// <summary>While saving up, the player still buys what costs less than this share of the goal.</summary>
+    private const double SmallChange = 0.05;
+
+    private const double SecondsBetweenAdUpgrades = 45;
+
+    /// <summary>Having opened a list, the player buys on until a level costs this many times the first one.</summary>
+    private const double SpreeFactor = 2;
+
+    private double _nextAdUpgrade;
+
+    private IdleScene? NextFactory =>
+        Manager.Scenes.ElementAtOrDefault(game.Save.UnlockedScenesCount) is { IsUnlockableWithSkip: true } next
+            ? next
+            : null;
+
+    private bool IsConveyorOnOffer =>
+        game.Factory.GetNextConveyor() is not null
+        && PopUpConveyor.GetConveyorReady() != PopUpConveyor.ConveyorReadyStatus.NotReady;
+
+    private bool Spend()
+    {
+        var bought = UnlockConveyor() || UnlockFactory() || BuyCheapestUpgrade();
+        if (bought)
+            journal.Bought();
+        return bought;
+    }
+
+    private bool UnlockConveyor() =>
+        IsConveyorOnOffer
+        && PopUpConveyor.GetConveyorReady() == PopUpConveyor.ConveyorReadyStatus.ReadyToBuy
+        && Tap(Manager._newConveyorButton)
+        && Hud.TopPopUp is PopUpConveyor dialog
+        && Tap(dialog.UnlockButton);
+
+    private bool UnlockFactory()
+    {
+        if (NextFactory is not { } next || Manager.FactorySave(next.SceneIndex - 1)!.currencyBalance < next.UnlockCost)
+            return false;
+        var line = Hud.PopUpMultiScene.SceneLines[next.SceneIndex];
+        return Tap(Hud.PopUpMultiSceneButton)
+            && (!line.SkipButton.Node.Active || Tap(line.SkipButton))
+            && Tap(line.ButtonUnlock)
+            && Tap(line.ButtonChangeScene);
+    }
+
+    private bool BuyCheapestUpgrade()
+    {
+        var areas = game.Factory.UpgradableAreas.Where(area => area.IsLive && area.IsReadyToAppear()).ToList();
+        var (upgrade, price) = Hud
+            .UpgradeButtons.Select(tile => tile.TargetUpgrade)
+            .Concat(areas.SelectMany(area => area.upgrades))
+            .Select(id => (Id: id, Price: PriceOf(id)))
+            .MinBy(offer => offer.Price);
+        if (price > Budget())
+            return false;
+
+        if (Array.Find(Hud.UpgradeButtons, tile => tile.TargetUpgrade == upgrade) is { } tile)
+            return tile.AdGateButton.IsLive
+                ? Tap(tile.AdGateButton) && Tap(Hud.PopUpAdGate.UnlockButton)
+                : Tap(tile.UpgradeButton);
+
+        if (!Tap(areas.First(area => area.upgrades.Contains(upgrade))))
+            return false;
+        if (!Hud.PopUpUpgrade.IsLive || Hud.PopUpUpgrade.FindLine(upgrade) is not { } line)
+            return false;
+        if (line.AdButton.IsLive)
+        {
+            _nextAdUpgrade = journal.Seconds + SecondsBetweenAdUpgrades;
+            return Tap(line.AdButton);
+        }
+        while (Tap(line.ButtonUpgrade) && PriceOf(upgrade) <= Math.Min(Budget(), price * SpreeFactor)) { }
+        return true;
+    }
+
+    /// <summary>Nothing for a level that a video pays for, and infinite for one that is not on sale.</summary>
+    private double PriceOf(int upgrade)
+    {
+        var (setting, level) = (Manager.EconomySettings.Upgrades[upgrade], game.Record.GetUpgradeLevel(upgrade));
+        if (level >= setting.MaxUpgrade || Manager.GetBlockingRequirement(upgrade, level + 1) is not null)
+            return double.PositiveInfinity;
+        if (setting.IsAdUpgrade)
+            return journal.Seconds >= _nextAdUpgrade ? 0 : double.PositiveInfinity;
+        return Array.Exists(Hud.UpgradeButtons, tile => tile.TargetUpgrade == upgrade && tile.AdGateButton.IsLive)
+            ? 0
+            : Manager.GetUpgradeCost(upgrade, level).ToLossyDouble();
+    }
+
+    private double Budget()
+    {
+        var (here, goal) = (game.Factory.SceneIndex, double.PositiveInfinity);
+        if (IsConveyorOnOffer)
+            goal = Manager.GetConveyorUnlockCost(here, game.Record.conveyorLevel).ToLossyDouble();
+        if (NextFactory is { } next && next.SceneIndex == here + 1)
+            goal = Math.Min(goal, next.UnlockCost.ToLossyDouble());
+        return Math.Min(game.Balance, goal * SmallChange);
+    }
+}
