@@ -34,12 +34,12 @@ internal static class Economy
         manager.VIPGainMultiplier = 1;
         manager.MaxRebateMultiplier = 0.5f;
 
-        manager.TMUpgradeLvl = 13;
+        manager.TMUpgradeLvl = 14;
         manager.TMUpgradeLvlIncrement = 4;
-        manager.TMUpgradeLvlOffset = 5;
+        manager.TMUpgradeLvlOffset = 4.5f;
         manager.TMUpgradeLvlOffsetIncrement = 0;
-        manager.TMUpgradeCost = 4e6;
-        manager.TMUpgradeCostMul = 9;
+        manager.TMUpgradeCost = 5e6;
+        manager.TMUpgradeCostMul = 8;
     }
 
     private static UpgradeSetting[] Tiles() =>

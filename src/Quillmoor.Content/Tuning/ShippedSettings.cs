@@ -81,7 +81,7 @@ internal static class ShippedSettings
         manager.SkipWorldWithAdLevelTrigger = 1;
 
         // Between the second conveyor and the second factory, a new feature every few minutes.
-        manager.UseAvalancheBonusAfterLevel = 15;
+        manager.UseAvalancheBonusAfterLevel = 16;
         manager.UseTimedMissionAfterLevel = 18;
         manager.VIPOrderLevelThreshold = 19;
     }

@@ -23,7 +23,7 @@ public class CurrencyTests
     [Fact]
     public void OtherFactoriesAreCreditedAndChargedInTheirOwnCurrency()
     {
-        using var game = TestGame.AfterTutorials();
+        using var game = TestGame.AfterTutorials(settings: manager => manager.VIPGainMultiplier = 2);
         var second = game.Save.GetSceneSave(1, true)!;
         game.Manager.GainCurrency(100, sceneIndex: 1, xpMultiplier: 0);
         game.Manager.GainCurrency(100, sceneIndex: 2, xpMultiplier: 0);
@@ -98,5 +98,5 @@ public class CurrencyTests
 
     /// <summary>The line's pieces are worth nothing, so that only the test's own gains count.</summary>
     private static TestGame AtAStandstill() =>
-        TestGame.AfterTutorials(settings: manager => manager.MinGain = manager.MaxGain = 0);
+        TestGame.AfterTutorials(settings: manager => (manager.MinGain, manager.MaxGain, manager.VIPGainMultiplier) = (0, 0, 2));
 }

@@ -65,7 +65,7 @@ public class ProgressTests
     {
         using var game = TestGame.AfterTutorials(balance: 1000, level: 15);
         var second = game.Manager.Scenes[1];
-        (second.UnlockAtLevel, second.UnlockCost) = (20, 1000);
+        (second.UnlockAtLevel, second.UnlockCost, game.Manager.SkipWorldWithAdLevelTrigger) = (20, 1000, 5);
         Assert.Equal((false, true, true), (second.IsUnlockable, second.IsUnlockableWithSkip, second.IsBuyable));
 
         game.Hud.RefusedSkipSceneIndex = 1;

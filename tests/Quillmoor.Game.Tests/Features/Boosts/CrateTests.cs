@@ -117,6 +117,7 @@ public class CrateTests
     private static TestGame WithCrates(Action<GameManager>? settings = null)
     {
         var game = FeaturePlay.Quiet(settings, level: 10);
+        game.Manager.UseAvalancheBonusAfterLevel = 10;
         game.Command("SetConveyor 1");
         game.Run(2);
         return game;

@@ -76,7 +76,7 @@ public class RewardDialogTests
     [InlineData(Way.Diamonds, 3, 25, "HC")]
     public void AnAbsenceIsPaidUpToItsCap(Way way, int factor, int price, string source)
     {
-        using var game = FeaturePlay.Quiet();
+        using var game = FeaturePlay.Quiet(manager => manager.AwayBonusHCPrice = 25);
         var rate = game.WarmUpLine();
         game.StopIncome();
         var (dialog, diamonds) = (game.Hud.PopUpWelcomeBack, game.Diamonds);

@@ -15,7 +15,9 @@ public class ClientOrderTests
     public void OffersAreSizedToTheUnlockedFactories(int factories, int[] missions)
     {
         using var game = FeaturePlay.Quiet(manager =>
-            manager.ContractMinDurationMinutes = manager.ContractMaxDurationMinutes = 30
+{ manager.ContractMinDurationMinutes = manager.ContractMaxDurationMinutes = 30;
+(manager.ContractMinSlicePerSec, manager.ContractTimeFactor) = (20, 10);
+(manager.ContractMinGainPerSec, manager.ContractRewardFactor) = (200, 0.5f); }
         );
         game.Save.GetSceneSave(factories - 1, true);
         game.Command("ResetMissions");

@@ -17,7 +17,8 @@ public class VipOrderTests
     {
         using var game = Accepted();
         Assert.True(HasRainbowBars());
-        Assert.Matches(@"^0[2-7]:\d\d:\d\d$", Widget.CurrentTimerText.Content);
+        var shown = TimeSpan.Parse(Widget.CurrentTimerText.Content);
+        Assert.Equal(Order.GetContractRemainingTime().TotalSeconds, shown.TotalSeconds, tolerance: 1.1);
         Order.Missions![0].GoalAmount = 5;
         var reward = Order.Reward.ToLossyDouble();
         game.Click(Widget.VIPOrderButton);

@@ -8,7 +8,7 @@ public class UnlockTests
         using var game = TestGame.AfterTutorials(
             balance: 1e12,
             level: 9,
-            settings: manager => manager.Scenes[1].UnlockAtLevel = manager.Scenes[2].UnlockAtLevel = 15
+            settings: manager => { manager.SkipWorldWithAdLevelTrigger = 5; manager.Scenes[1].UnlockAtLevel = manager.Scenes[2].UnlockAtLevel = 15; }
         );
         var (selector, lines) = (game.Hud.PopUpMultiScene, game.Hud.PopUpMultiScene.SceneLines);
         game.Click(game.Hud.PopUpMultiSceneButton);

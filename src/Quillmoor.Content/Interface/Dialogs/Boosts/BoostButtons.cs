@@ -22,7 +22,6 @@ internal static class BoostButtons
     {
         var autoTap = slot.Box("AutoTap").Stretched().Node.Add<AutoTapManager>();
         (autoTap.AutoTapDuration, autoTap.autoTapDelay) = (120, 0.25f);
-        autoTap.MinLevel = 9;
         (autoTap.PopUpAutoTap, dialog.AutoTapManager) = (dialog, autoTap);
 
         var visible = autoTap.Box("Visible").Stretched().Hidden();
