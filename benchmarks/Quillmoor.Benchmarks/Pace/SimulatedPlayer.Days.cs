@@ -3,12 +3,19 @@ namespace Quillmoor.Benchmarks;
 // The long game: short sittings with hours away in between.
 internal sealed partial class SimulatedPlayer
 {
-    /// <summary>Time for the line's meter, which sizes the next away gain, to notice what was bought.</summary>
-    private const double SettleSeconds = 12;
+    /// <summary>The player moves on after this long with nothing to buy.</summary>
+    private const double SettleSeconds = 8;
+
+    private const float WantedOpenHours = 8;
 
     private const double SecondsSpentOnLevels = 120;
 
     public bool HasFinishedEverything => Enumerable.Range(0, Manager.Scenes.Length).All(IsFinished);
+
+    private bool WantsLongerHours =>
+        Hud.PopUpWelcomeBack.PopUpTimeRoot.Active
+        && game.Save.OpenHours < WantedOpenHours
+        && game.Save.HardCurrencyBalance >= Manager.GetNextOpenHoursPrice(game.Save.OpenHours);
 
     /// <summary>Goes round the unfinished factories once, and stays on for a while if only levels are lacking.</summary>
     public void PlaySitting()
@@ -30,7 +37,8 @@ internal sealed partial class SimulatedPlayer
     }
 
     private bool IsFinished(int factory) =>
-        journal.HasSeenEveryConveyor(factory) && Manager.FactorySave(factory)?.PrestigeLevel == Manager.MaxPrestigeCount;
+        journal.HasSeenEveryConveyor(factory)
+        && Manager.FactorySave(factory)?.PrestigeLevel == Manager.MaxPrestigeCount;
 
     private bool LacksLevels()
     {
@@ -52,8 +60,15 @@ internal sealed partial class SimulatedPlayer
 
     private void Tend()
     {
-        while (Attend() || TakeFirstPrestige() || TakeScenePrestige() || Spend()) { }
-        Linger(SettleSeconds);
+        for (var end = journal.Seconds + SettleSeconds; journal.Seconds < end; )
+        {
+            if (Attend())
+                continue;
+            if (TakeFirstPrestige() || TakeScenePrestige() || Spend())
+                end = journal.Seconds + SettleSeconds;
+            else
+                game.Run(0.5);
+        }
     }
 
     private void Linger(double seconds)

@@ -2,7 +2,7 @@ namespace Quillmoor.Benchmarks;
 
 /// <summary>
 /// A keen player who uses nothing but the pointer and the back key: follows the tutorials, buys what is affordable,
-/// and takes the ads and bonuses on offer. Spends no money.
+/// and takes the ads and bonuses on offer. Never pays real money.
 /// </summary>
 internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
 {
@@ -41,11 +41,12 @@ internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
 
     private void Answer(PopUp dialog)
     {
-        var bestOffer = dialog switch
+        CustomButton? bestOffer = dialog switch
         {
             PopUpBonus bonus => bonus.MultiplyCollectButton,
             PopUpBonusHC diamonds => diamonds.CollectButton,
             PopUpFriendlyBonusScript { PopUpRoot.Active: true } offer => offer.CollectButton,
+            PopUpWelcomeBack welcome when WantsLongerHours => welcome.BuyTimeHCButton,
             PopUpWelcomeBack welcome => welcome.AwayBonusAdButton,
             PopUpCardboardStack shipment => shipment.CollectButtonRV,
             _ => null,

@@ -9,11 +9,11 @@ internal static class World
     private static readonly (FactoryDesign Design, int Level, double Price)[] Factories =
     [
         (new TimberYard(), 0, 0),
-        (new SoapWorks(), 21, 200e6),
-        (new CandyKitchen(), 28, 20e9),
-        (new FryHouse(), 32, 600e9),
-        (new MarbleQuarry(), 37, 20e12),
-        (new CrystalLab(), 42, 600e12),
+        (new SoapWorks(), 20, 300e6),
+        (new CandyKitchen(), 27, 10e9),
+        (new FryHouse(), 31, 250e9),
+        (new MarbleQuarry(), 36, 7e12),
+        (new CrystalLab(), 41, 200e12),
     ];
 
     public static void Build(GameManager manager)

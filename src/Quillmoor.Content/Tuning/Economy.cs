@@ -11,8 +11,8 @@ internal static class Economy
         (300, 1.8, 15),
         (150e3, 1.4, 15),
         (3e6, 1.22, 20),
-        (25e6, 1.17, 20),
-        (120e6, 1.12, 25),
+        (20e6, 1.16, 20),
+        (80e6, 1.12, 25),
     ];
 
     public static void Apply(GameManager manager)
@@ -22,7 +22,7 @@ internal static class Economy
             Name = "Economy",
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
             // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
-            SceneUpgradeRatio = 32,
+            SceneUpgradeRatio = 30,
             LevelUpXPNeeded = 1200,
             LevelUpXPMultiply = 1.85,
             LevelUpBonusGainSeconds = 30,

@@ -78,7 +78,7 @@ internal static class ShippedSettings
         manager.UseScenePrestige = true;
         manager.PrestigeTutorialIndex = TutorialId.Prestige;
         manager.PrestigeHCCost = 50;
-        manager.SkipWorldWithAdLevelTrigger = 1;
+        manager.SkipWorldWithAdLevelTrigger = 2;
 
         // Between the second conveyor and the second factory, a new feature every few minutes.
         manager.UseAvalancheBonusAfterLevel = 16;
