@@ -78,15 +78,12 @@ internal static class World
     {
         var rig = new SceneNode("Bonus rig") { Layer = WorldLayers.FlyingBonus };
         var camera = new SceneNode("Bonus Camera", rig) { LocalPosition = new(0, 0, -10) }.Add<Camera>(camera =>
-            (camera.Orthographic, camera.OrthographicSize, camera.LayerMask, camera.Depth) = (
-                true,
-                15,
-                WorldLayers.FlyingBonusMask,
-                1
-            )
+            (camera.Orthographic, camera.LayerMask, camera.Depth) = (true, WorldLayers.FlyingBonusMask, 1)
         );
+        // The flights are laid out for one width, whatever the window's shape.
+        camera.Node.Add<FixedWithOrtho>();
         var overlay = rig.AddModel(Mesh.Quad, new(0, 0, 12), Looks.SpeedOverlay());
-        (overlay.LocalScale, overlay.Active) = (new(30, 30, 1), false);
+        (overlay.LocalScale, overlay.Active) = (new(30, 200, 1), false);
         var speed = rig.Add<SpeedFXScript>(script => script.speedFXObject = overlay);
         new SceneNode("BonusLayer", rig).Add<BonusLayer>(layer => (layer.BonusCamera, layer.SpeedFX) = (camera, speed));
     }

@@ -79,6 +79,74 @@ public class HudTests
         Assert.DoesNotContain(game.Hud.Node.GetAllInChildren<Text>(), text => text.Overflows || text.HasMissingGlyphs);
     }
 
+    [Theory]
+    [InlineData("factories")]
+    [InlineData("upgrades")]
+    public void TheWheelTurnsAListToItsEndAndBack(string dialog)
+    {
+        using var game = TestGame.AfterTutorials();
+        game.OwnFactories(6);
+        if (dialog == "upgrades")
+            game.OpenUpgrades(0, 1, 2, UpgradeId.Blade, UpgradeId.FirstPanel);
+        else
+            game.Click(game.Hud.PopUpMultiSceneButton);
+        game.Run(0.3);
+        var list = game.Hud.TopPopUp!.Node.GetInChildren<ScrollView>()!;
+        game.Pointer.Position = list.Node.Rect.ScreenBounds.Center;
+
+        game.Pointer.Scroll = -10;
+        game.Run(1);
+        Assert.True(list.Range > 0);
+        Assert.Equal(list.Range, list.Offset);
+
+        game.Pointer.Scroll = 10;
+        game.Run(1);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void TheBackKeyThatEndsAVideoLeavesTheDialogBehindItOpen()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Hud.ShowAdPopup(null, "GiftPopup", null);
+        game.Click("Watch");
+        game.Escape();
+
+        Assert.False(AdsManager.IsInAd);
+        Assert.IsType<PopUpAd>(game.Hud.TopPopUp);
+    }
+
+    [Fact]
+    public void AnEarlyBonusIsRaisedFirstAndThenKeptAboveTheMinimum()
+    {
+        using var game = TestGame.AfterTutorials(settings: manager =>
+        {
+            var economy = manager.EconomySettings;
+            (economy.MultiplyBonusBeforeLevel, economy.StartGameBonusMultiplier) = (3, 2);
+        });
+        foreach (var (level, bonus, offered) in ((int, int, string)[])[(3, 20, "50"), (3, 35, "70"), (4, 65, "65")])
+        {
+            game.Save.Level = level;
+            game.Hud.GiveBonus(bonus, "Title", null, "Text", null, "Take", "Gift", 3);
+            game.Run(0.5);
+            Assert.Contains(game.Hud.PopUpBonus.Node.GetAllInChildren<Text>(), text => text.Content.EndsWith(offered));
+            game.CloseDialogs();
+        }
+    }
+
+    [Fact]
+    public void SpinsAreToppedUpOnlyAfterTheirIntervalAndNeverTakenAway()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Run(1.1);
+        (game.Save.NbFreeSpins, game.Save.NbAdSpins) = (7, 0);
+
+        game.StayAway(TimeSpan.FromHours(game.Manager.HoursBetweenWheelReload) - TimeSpan.FromMinutes(1));
+        Assert.Equal((7, 0), (game.Save.NbFreeSpins, game.Save.NbAdSpins));
+        game.StayAway(TimeSpan.FromMinutes(2));
+        Assert.Equal((7, 5), (game.Save.NbFreeSpins, game.Save.NbAdSpins));
+    }
+
     [Fact]
     public void TheTapGaugeDrainsInRealTimeThoughTheLineSpeedsUp()
     {

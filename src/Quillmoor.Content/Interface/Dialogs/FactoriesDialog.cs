@@ -59,6 +59,7 @@ internal static class FactoriesDialog
         var card = SceneNode.Template("Templates").Rect.Card(height: HeadHeight).Named("FactoryLine").AsColumn(0);
         var line = card.Node.Add<T>();
         line.ButtonChangeScene = card.Node.Add<CustomButton>(button => button.RefreshColors = false);
+        card.Node.Add<FixedScrollRect>();
         var head = card.Box("Head", DialogFrame.BodyWidth, HeadHeight);
 
         var well = head.Well(174, 174).Docked(Alignment.Left, 20);

@@ -23,6 +23,7 @@ internal static class UpgradesDialog
     {
         var card = SceneNode.Template("Templates").Rect.Card(height: 256).Named("UpgradeLine");
         var line = card.Node.Add<UpgradePopUpLine>();
+        card.Node.Add<FixedScrollRect>();
 
         var well = card.Well(164, 164).Docked(Alignment.TopLeft, 20, -28);
         line.Icon = well.Picture(null, 132).At(0, 4);

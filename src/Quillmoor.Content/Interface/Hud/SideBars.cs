@@ -51,6 +51,7 @@ internal static class SideBars
             "Prestige",
             ButtonStyle.Orange
         );
+        ui.PopUpPrestigeButton.Node.Add<PopUpPrestigeButton>();
         hud.Manager.PrestigeIcon = ui.PopUpPrestigeIcon.Sprite!;
         hud.Manager.LogInBonusIcon = ui.PopUpLogInBonusIcon.Sprite!;
     }

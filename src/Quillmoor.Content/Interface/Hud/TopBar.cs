@@ -51,7 +51,10 @@ internal static class TopBar
     {
         var bar = ui.Header.ProgressBar(LevelWidth, 62, Theme.Gold).Named("Level Bar").At(Alignment.Top, 0, LevelY);
         bar.Track.Tinted(ColorId.LevelBarBG).Rimmed(Color.White, 5).Blocking();
-        bar.Picture("star", 100).At(Alignment.Left, 0, 4);
+        bar.Box("Star")
+            .At(Alignment.Left, 0, 4)
+            .Picture("star", 100)
+            .Node.Add<UIOutline>(outline => (outline.Size, outline.OutlineColor) = (20, Color.White));
         (ui.LevelUpBar, ui.LevelUpFill, ui.LevelUpText) = (bar.Node, bar.Fill.Tinted(ColorId.LevelBar), bar.Caption);
 
         ui.LevelUpButton = ui

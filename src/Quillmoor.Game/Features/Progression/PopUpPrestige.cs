@@ -63,7 +63,9 @@ public class PopUpPrestige : PrestigePopUp
 
     /// <summary>A third of the bar for each unlocked factory.</summary>
     public void RefreshPrestigeBar() =>
-        ProgressBars.Reveal(FillBar1, FillBar2, (Manager.GetPotentialPrestigeBonus() - 0.9f) / 0.3f, _tweenTime);
+        ProgressBars
+            .Reveal(FillBar1, FillBar2, (Manager.GetPotentialPrestigeBonus() - 0.9f) / 0.3f, _tweenTime)
+            .OnPhysicsClock();
 
     public void OnCloseButtonClicked() => Hide();
 

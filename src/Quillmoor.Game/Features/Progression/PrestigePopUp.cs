@@ -8,6 +8,8 @@ public abstract class PrestigePopUp : PopUp
 
     public Image FadeImage = null!;
 
+    private Tween? _fadeIn;
+
     protected static IdleManagerBase Manager => IdleManagerBase.Instance;
 
     /// <summary>The multiplier that a plain restart would give now.</summary>
@@ -19,6 +21,15 @@ public abstract class PrestigePopUp : PopUp
     protected string RestartLabel(float multiplier) => $"Restart with +{GetPercentageValue(multiplier)}%";
 
     protected string PlainRestartLabel(float multiplier) => RestartLabel(multiplier) + "\nOn all gains";
+
+    // The diamonds or the video have been paid by now.
+    protected override void OnQuit()
+    {
+        if (_fadeIn is not { IsActive: true })
+            return;
+        _fadeIn.Complete();
+        Manager.SaveGame();
+    }
 
     protected void Open()
     {
@@ -34,6 +45,6 @@ public abstract class PrestigePopUp : PopUp
         if (!PopUpRoot.Active)
             return;
         PopUpRoot.Active = false;
-        RestartFade.Play(FadeImage, new Color(1, 1, 0, 0), () => Manager.PrestigeUp(multiplier), Hide);
+        _fadeIn = RestartFade.Play(FadeImage, new Color(1, 1, 0, 0), () => Manager.PrestigeUp(multiplier), Hide);
     }
 }

@@ -4,10 +4,10 @@ namespace Quillmoor.Game;
 internal static class ProgressBars
 {
     /// <summary>The pale fill shows the value at once and the strong one grows to it.</summary>
-    public static void Reveal(Image immediate, Image growing, float value, float seconds)
+    public static Tween Reveal(Image immediate, Image growing, float value, float seconds)
     {
         immediate.FillAmount = value;
-        Grow(growing, value, seconds);
+        return Grow(growing, value, seconds);
     }
 
     /// <summary>Both fills grow from empty in real time, one a little ahead of the other.</summary>

@@ -6,12 +6,13 @@ internal static class RestartFade
     private const float Seconds = 1;
     private static readonly Color Veil = new(1, 1, 1, 0.8f);
 
-    public static void Play(Image fade, Color clear, Action restart, Action finished)
+    /// <returns>The fade-in, whose end is the restart.</returns>
+    public static Tween Play(Image fade, Color clear, Action restart, Action finished)
     {
         IdleManagerBase.Instance.GetSave().prestigeBoughtWithHCThisRun = false;
         fade.Color = clear;
         fade.Node.Active = true;
-        fade.TweenColor(Veil, Seconds)
+        return fade.TweenColor(Veil, Seconds)
             .SetEase(Ease.OutQuad)
             .OnComplete(() =>
             {

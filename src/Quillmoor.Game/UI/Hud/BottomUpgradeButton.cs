@@ -88,9 +88,7 @@ public class BottomUpgradeButton : SceneComponent
         TrackingManager.LogAppEvent("ad_gate_passed");
         if (_isGate && Manager.UseAdGateConfirmationPopUp)
         {
-            // The dialog would cover what the tutorial points at, and might not be allowed to close.
-            if (TutorialManager.Allows(UpgradeButton))
-                IdleUI.Instance.PopUpAdGate.Show(this);
+            IdleUI.Instance.PopUpAdGate.Show(this);
             return;
         }
         Manager.Upgrade(TargetUpgrade, true);
@@ -99,7 +97,11 @@ public class BottomUpgradeButton : SceneComponent
         Bump(UpgradeButton.Node);
     }
 
-    public void Bump(SceneNode go) => Bounce.Play(go);
+    public void Bump(SceneNode go)
+    {
+        if (go.Get<UiRect>() != null)
+            Bounce.Play(go);
+    }
 
     private void DisplayLevel()
     {

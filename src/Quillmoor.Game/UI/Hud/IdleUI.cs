@@ -147,8 +147,7 @@ public partial class IdleUI : SceneComponent
         }
         TopRightLayout.Active = on;
         BottomLeftLayout.Active = on;
-        // A tutorial has put these away and brings them back itself.
-        ShowMultiplierControls(on && !TutorialManager.InTutorial);
+        ShowMultiplierControls(on);
     }
 
     [ConsoleCommand]

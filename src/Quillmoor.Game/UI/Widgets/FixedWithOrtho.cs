@@ -5,7 +5,16 @@ public class FixedWithOrtho : SceneComponent
 {
     public float OthographicWidth = 10;
 
+    private Watched<Vector2> _screen;
+
     protected override void OnStart() => UpdateSize();
+
+    // The window can be resized at any time.
+    protected override void OnUpdate()
+    {
+        if (_screen.Changed(Screen.Size))
+            UpdateSize();
+    }
 
     public void UpdateSize() =>
         Node.Get<Camera>()?.OrthographicSize = (float)Screen.Height / Screen.Width * OthographicWidth;

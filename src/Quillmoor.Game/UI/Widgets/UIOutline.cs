@@ -34,6 +34,7 @@ public class UIOutline : SceneComponent
         UIOutlineMAT?.Color = OutlineColor;
         _outline = node.Add<Image>();
         _outline.Sprite = image.Sprite;
+        _outline.PreserveAspect = image.PreserveAspect;
         _outline.Silhouette = true;
         _outline.RaycastTarget = false;
         _outline.Material = UIOutlineMAT;

@@ -71,6 +71,19 @@ public class FactorySelectorTests
     }
 
     [Fact]
+    public void WithoutScenePrestigeThePlainLinesBuyAndEnterAFactory()
+    {
+        using var game = TestGame.AfterTutorials(1e30, manager => manager.UseScenePrestige = false, level: 500);
+        game.Click(game.Hud.PopUpMultiSceneButton);
+        var line = Assert.IsType<SceneLinePopUp>(game.Hud.PopUpMultiScene.SceneLines[1]);
+
+        game.Click(line.ButtonUnlock);
+        game.Click(line.ButtonChangeScene);
+
+        Assert.Equal(1, game.Factory.SceneIndex);
+    }
+
+    [Fact]
     public void ClosingTurnsDownAnEarlyPurchase()
     {
         using var game = AtLevel(10);

@@ -46,6 +46,18 @@ public class GlobalPrestigeTests
     }
 
     [Fact]
+    public void QuittingDuringTheFadeStillGivesTheRestartThatWasPaidFor()
+    {
+        using var game = AtTheOffer();
+        game.Save.HardCurrencyBalance = game.Manager.PrestigeHCCost;
+        game.Click(game.Hud.PopUpPrestige.HCButton);
+        game.Restart();
+
+        Assert.Equal((0, 1), (game.Save.HardCurrencyBalance, game.Save.PrestigeCount));
+        Assert.Equal(1.4f, game.Save.PrestigeMultiplier, 0.001f);
+    }
+
+    [Fact]
     public void AfterARestartTheOfferShowsTheWayToTheNextAndThenCompounds()
     {
         using var game = TestGame.AfterTutorials();
