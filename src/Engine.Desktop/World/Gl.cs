@@ -16,6 +16,7 @@ internal static unsafe class Gl
     public const int DepthComponent = 0x1902;
     public const int DepthComponent16 = 0x81A5;
     public const int Rgba = 0x1908;
+    public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
@@ -39,7 +40,7 @@ internal static unsafe class Gl
     );
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
-    public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<int, void> DepthFunction = (delegate* unmanaged<int, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
         "glFrontFace"

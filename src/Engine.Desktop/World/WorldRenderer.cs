@@ -183,11 +183,13 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         if (transparent)
         {
             Rlgl.EnableColorBlend();
+            Gl.DepthFunction(Gl.LessOrEqual);
             Rlgl.DisableDepthMask();
         }
         else
         {
             Rlgl.DisableColorBlend();
+            Gl.DepthFunction(Gl.Less);
             Rlgl.EnableDepthMask();
         }
     }

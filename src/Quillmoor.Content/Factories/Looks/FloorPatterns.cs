@@ -46,7 +46,7 @@ public static class FloorPatterns
         Color? joint = null
     )
     {
-        var shape = new MeshBuilder();
+        var shape = new MeshBuilder().Paint(joint ?? Color.White, Finish.Matte).Floor(new(0, -0.02f, 0), new(160));
         for (var column = 0; column * pitch.X < Area.Width; column++)
         for (var row = 0; row * pitch.Y < Area.Height; row++)
             draw(
@@ -55,10 +55,6 @@ public static class FloorPatterns
                 column,
                 row
             );
-        // Drawn last, the sheet below is shaded only where it shows.
-        return shape
-            .Paint(joint ?? Color.White, Finish.Matte)
-            .Floor(new Vector3(0, -0.02f, 0), new Vector2(160))
-            .Build("Floor");
+        return shape.Build("Floor");
     }
 }
