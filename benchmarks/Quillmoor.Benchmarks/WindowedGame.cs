@@ -26,6 +26,8 @@ public sealed class WindowedGame : IDisposable
             _window.RunFrame(_host);
     }
 
+    public Host Host => _host;
+
     public GameManager Manager => GameManager.Current;
 
     /// <summary>Buys the last conveyor and every upgrade, and lets the line fill.</summary>
@@ -48,6 +50,16 @@ public sealed class WindowedGame : IDisposable
             lengths.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return lengths;
+    }
+
+    /// <summary>Runs the window's own loop, which rests between frames.</summary>
+    public void Idle(double seconds)
+    {
+        using (
+            new Timer(_ => _host.QuitRequested = true, null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan)
+        )
+            _window.Run(_host);
+        _host.QuitRequested = false;
     }
 
     public void Dispose()

@@ -7,6 +7,7 @@ namespace Engine.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const float WidestShape = 3 / 4f;
+    private const double EarlyShare = 0.5;
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
     private static readonly Raylib_cs.Color MarginColor = new(24, 22, 38);
 
@@ -18,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private readonly ConsoleOverlay _console;
     private readonly List<KeyboardKey> _pressedKeys = [];
     private readonly Action _draw;
+    private bool _isUnshown;
 
     /// <param name="size">In pixels; without one the window is 9:16 and fits the monitor.</param>
     /// <exception cref="StartException">No window can be opened.</exception>
@@ -62,13 +64,16 @@ public sealed class GameWindow : IDisposable
             var start = Stopwatch.GetTimestamp();
             RunFrame(host);
             var length = host.IsPaused ? MinimisedFrame : TimeSpan.FromSeconds(1.0 / Math.Max(host.TargetFrameRate, 1));
+            // With no time to spare the picture waits, so that the next frame is computed while this one is painted.
+            if (Stopwatch.GetElapsedTime(start) < length * EarlyShare)
+                Present();
             // Raylib's own limiter spins.
             if (length - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
     }
 
-    /// <summary>Takes in the system's events, then runs and shows one frame.</summary>
+    /// <summary>Takes in the system's events, then runs one frame, whose picture shows by the next.</summary>
     public void RunFrame(Host host)
     {
         _input.Gather(Raylib.PollInputEvents, Column);
@@ -101,9 +106,10 @@ public sealed class GameWindow : IDisposable
         _console.Update(_pressedKeys);
     }
 
-    private void Draw()
+    private unsafe void Draw()
     {
         var (window, column) = (WindowSize, Column);
+        Present();
         _world.Draw();
 
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
@@ -118,6 +124,14 @@ public sealed class GameWindow : IDisposable
 
         while (_platform.Screenshots.TryDequeue(out var file))
             Screenshot.Save(file);
-        Raylib.SwapScreenBuffer();
+        Gl.Flush();
+        _isUnshown = true;
+    }
+
+    private void Present()
+    {
+        if (_isUnshown)
+            Raylib.SwapScreenBuffer();
+        _isUnshown = false;
     }
 }

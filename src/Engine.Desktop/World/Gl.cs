@@ -15,10 +15,8 @@ internal static unsafe class Gl
     public const int Float = 0x1406;
     public const int DepthComponent = 0x1902;
     public const int DepthComponent16 = 0x81A5;
-    public const int Rgba = 0x1908;
     public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;
-    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
@@ -30,8 +28,6 @@ internal static unsafe class Gl
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;
     public const int StreamDraw = 0x88E0;
-    public const int ReadFramebuffer = 0x8CA8;
-    public const int DrawFramebuffer = 0x8CA9;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -40,13 +36,11 @@ internal static unsafe class Gl
     );
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
-    public static readonly delegate* unmanaged<int, void> DepthFunction = (delegate* unmanaged<int, void>)Find("glDepthFunc");
-    public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
+    public static readonly delegate* unmanaged<int, void> DepthFunction = (delegate* unmanaged<int, void>)Find(
+        "glDepthFunc"
+    );
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
         "glFrontFace"
-    );
-    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find(
-        "glDrawBuffer"
     );
     public static readonly delegate* unmanaged<int, int, int, void> TexParameter = (delegate* unmanaged<
         int,
@@ -65,8 +59,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 
     public static bool IsSoftware
     {

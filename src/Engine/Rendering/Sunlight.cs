@@ -9,7 +9,7 @@ public sealed class Sunlight : SceneComponent
     public Color SkyColor = new(0.7f, 0.72f, 0.82f);
 
     /// <summary>What lights a face that looks down.</summary>
-    public Color GroundColor = new(0.6f, 0.54f, 0.6f);
+    public Color GroundColor = new(0.72f, 0.66f, 0.68f);
     public bool CastsShadows = true;
 
     /// <summary>Shadows cover what the camera sees between these two heights; a tight range makes them crisper.</summary>

@@ -32,6 +32,16 @@ internal abstract class FactoryDesign
     /// <summary>Draws a load of finished goods, as large as a pallet. More appear as the slices get dearer.</summary>
     public abstract void DrawGoods(MeshBuilder shape);
 
+    /// <summary>Draws the long prop, two units by four, that stands in full view beside the early conveyors.</summary>
+    public virtual void DrawShowpiece(MeshBuilder shape)
+    {
+        using (shape.Truck(Colors.Accent).At(CommonProps.TruckBed))
+            DrawGoods(shape);
+    }
+
+    /// <summary>Draws the small prop on their other side.</summary>
+    public virtual void DrawOrnament(MeshBuilder shape) => shape.Crate(FactoryColors.Wood);
+
     /// <summary>Adds the floor's markings, the scenery and whatever else sets the factory apart.</summary>
     public abstract void Dress(Site site);
 }

@@ -58,7 +58,7 @@ vec3 mirrored(vec3 direction)
     vec3 below = around.rgb + uGroundColor * (1.0 - around.a);
     float band = abs(fract(dot(direction, vec3(0.55, 0.8, 0.35)) + 0.2) - 0.5) * 2.0;
     vec3 above = uSkyColor + smoothstep(0.25, 0.75, band) * 0.6;
-    return mix(below * 0.6 + 0.25 + band * 0.25, above, smoothstep(-0.15, 0.25, direction.y));
+    return mix(below * 0.45 + 0.5 + band * 0.3, above, smoothstep(-0.15, 0.25, direction.y));
 }
 
 vec3 lighted(Surface s)

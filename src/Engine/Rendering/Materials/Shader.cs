@@ -35,10 +35,6 @@ public sealed class Shader : Asset
     /// <summary>Shows the mesh's paint, times the material's colour and texture.</summary>
     public static Shader Standard { get; } = new("Standard", "");
 
-    public static Shader Glass { get; } = new("Glass", "") { Blend = Blend.Alpha };
-
-    public static Shader Unlit { get; } = new("Unlit", "") { Lit = false, Blend = Blend.Alpha };
-
     public string Source { get; }
     public IReadOnlyList<(string Name, Vector4 Default)> Properties { get; }
     public Blend Blend { get; init; }

@@ -43,8 +43,8 @@ internal sealed class CandyKitchen : FactoryDesign
                 [Rolled],
                 kitchen =>
                 {
-                    kitchen.Cabinets().Roller(45, 0.75f, Cherry).Roller(-45, 0.75f, Icing).Drive(1);
-                    StripedArch(kitchen, -0.3f, 0.48f, Cherry);
+                    kitchen.Cabinets().Roller(45, 0.75f, Flavours[1]).Roller(-45, 0.75f, Flavours[1]).Drive(1);
+                    StripedArch(kitchen, -0.3f, 0.48f, Flavours[2]);
                 }
             ),
             new(
@@ -122,10 +122,25 @@ internal sealed class CandyKitchen : FactoryDesign
         }
     }
 
+    public override void DrawShowpiece(MeshBuilder shape)
+    {
+        using (shape.At(new(0, 0, 0.6f), scale: new(0.95f)))
+            Cupcake(shape);
+        using (shape.At(new(0.3f, 0, -1.6f), new(0, 12, 0), new(0.85f)))
+            Cane(shape, Cherry);
+    }
+
+    public override void DrawOrnament(MeshBuilder shape)
+    {
+        Gumdrop(shape, Flavours[4]);
+        using (shape.At(new(0.4f, 0, 1.3f), scale: new(0.7f)))
+            Gumdrop(shape, Flavours[2]);
+    }
+
     public override void Dress(Site site)
     {
         site.Cover(new(1.6f, 2.1f), 0, (column, row) => Colors.Deck.Darken(0.05f * ((column + row) % 2)));
-        foreach (var (layer, color) in ((Color[])[Color.Hex(0xFF8FBF), Icing.Darken(0.04f)]).Index())
+        foreach (var (layer, color) in ((Color[])[Color.Hex(0xFF8FBF), Color.Hex(0xF2D9E2)]).Index())
             site.Markings.Paint(color, Finish.Matte)
                 .Patch(
                     Site.OnFloor(0, 5.5f, layer + 1),
@@ -134,9 +149,9 @@ internal sealed class CandyKitchen : FactoryDesign
                         .Select(point => point * new Vector2(6.5f - 0.35f * layer, 9 - 0.35f * layer))
                         .ToArray()
                 );
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 110; i++)
         {
-            var at = Profile.Direction(i * 5.1f) * new Vector2(7.3f, 9.9f) * (1 + 0.4f * CommonProps.Scatter(i + 9));
+            var at = Profile.Direction(i * 47) * new Vector2(7.3f, 9.9f) * (0.35f + CommonProps.Scatter(i + 9));
             using (site.Markings.At(Site.OnFloor(at.X, at.Y + 5.5f, 3), new(0, i * 67, 0)))
                 site.Markings.Paint(Flavours[i % 6]).Patch(default, Profile.Rectangle(0.5f, 0.16f, 0.08f, 1));
         }

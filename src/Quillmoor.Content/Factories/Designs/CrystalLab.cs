@@ -70,7 +70,7 @@ internal sealed class CrystalLab : FactoryDesign
                 lab =>
                 {
                     lab.Cabinets(2.3f, -0.3f)
-                        .Hood(-1.5f, 0.15f, Ink.Lighten(0.1f), 1.1f)
+                        .Hood(-1.5f, 0.15f, Color.Hex(0x2F6BF0), 1.1f)
                         .Crumbs(new(0, 0.5f, 0.9f), 38);
                     foreach (var angle in (float[])[-65, 0, 65])
                         Emitter(lab, angle, angle == 0 ? 1.2f : 0.8f);
@@ -93,6 +93,24 @@ internal sealed class CrystalLab : FactoryDesign
         shape.Paint(Ink, Finish.Matte).Floor(new(0, 0.41f, 0), new(1.3f));
         for (var i = 0; i < 4; i++)
             Gem(shape, new(i % 2 * 0.64f - 0.32f, 0.7f, i / 2 * 0.64f - 0.32f), 0.32f, Gems[i]);
+    }
+
+    public override void DrawShowpiece(MeshBuilder shape)
+    {
+        shape.Paint(Colors.Frame, Finish.Glossy).Box(new(0, 0.25f, 0), new(1.8f, 0.5f, 3.4f), 0.12f);
+        shape.Paint(Ink, Finish.Matte).Floor(new(0, 0.51f, 0), new(1.5f, 3.1f));
+        foreach (var (z, color) in ((float, Color)[])[(-0.8f, Magenta), (0.8f, Gems[3])])
+        {
+            using (shape.At(new(0, 0.55f, z), scale: new(0.7f)))
+                Cluster(shape, color);
+        }
+    }
+
+    public override void DrawOrnament(MeshBuilder shape)
+    {
+        shape.Paint(Colors.Frame).Prism(default, Profile.Circle(0.75f, 6), 0.3f, 0.08f);
+        using (shape.At(new(0, 0.3f, 0), scale: new(1.3f)))
+            Coil(shape, default, Cyan);
     }
 
     public override void Dress(Site site)

@@ -22,7 +22,7 @@ internal sealed class SoapWorks : FactoryDesign
     public override string Key => "soap";
 
     public override FactoryColors Colors { get; } =
-        new(Color.Hex(0x8FE0EA), Color.Hex(0xEFF3FF), Color.Hex(0x8F6FF0), Color.Hex(0xFF8FBF), Color.Hex(0x3F4A7A));
+        new(Color.Hex(0x8FE0EA), Color.Hex(0xCFD2FF), Color.Hex(0x8F6FF0), Color.Hex(0xFF8FBF), Color.Hex(0x3F4A7A));
 
     public override Mesh Floor => FloorPatterns.Slabs(new(2), 0, Color.Hex(0xD2E4F0), 0.1f);
 
@@ -40,7 +40,7 @@ internal sealed class SoapWorks : FactoryDesign
                 works =>
                     works
                         .Cabinets()
-                        .Arch(-0.7f, 0.15f, Colors.Accent)
+                        .Arch(-0.7f, 0.15f, Water.Lighten(0.3f))
                         .PaintRoll(0, 0.7f, 0.44f, 1.3f)
                         .Hopper(new(1.6f, -0.25f, 0), Pastels[0], 0.6f)
             ),
@@ -119,9 +119,23 @@ internal sealed class SoapWorks : FactoryDesign
         }
     }
 
+    public override void DrawShowpiece(MeshBuilder shape)
+    {
+        using (shape.At(default, scale: new(0.9f)))
+            Bathtub(shape);
+    }
+
+    public override void DrawOrnament(MeshBuilder shape)
+    {
+        shape.Paint(Water, Finish.Matte).Patch(new(0, 0.03f, 0.4f), CommonProps.Blob(2.6f, 2.8f, 1));
+        Suds(shape, new(0.5f, 0, 1.5f), 0.55f);
+        using (shape.At(new(0, 0.1f, 0.3f), new(0, -25, 0)))
+            Duck(shape);
+    }
+
     public override void Dress(Site site)
     {
-        site.Cover(new(1.3f), 0, (column, row) => (column + row) % 2 == 0 ? Colors.Deck : Color.Hex(0xCFDBFF));
+        site.Cover(new(1.3f), 0, (column, row) => (column + row) % 2 == 0 ? Color.Hex(0xEFF1FF) : Colors.Deck);
         AddPool(site, new(8.1f, 3.4f), new(4.6f, 6.4f));
         AddPool(site, new(-10.6f, -5), new(4.4f, 9));
         AddPool(site, new(1.5f, 16.6f), new(7.5f, 3.6f));
@@ -130,8 +144,7 @@ internal sealed class SoapWorks : FactoryDesign
         AddDuck(site, Site.OnFloor(-10.4f, -7), 0.7f, 30);
         AddDuck(site, Site.OnFloor(2.4f, 16.2f), 0.7f, 80);
 
-        site.Place(Site.OnFloor(7.7f, 10), Bathtub, yaw: -8, scale: 1.15f, shade: 4);
-        Bubbles(site.Node, Site.OnFloor(7.7f, 10) + Vector3.UnitY * 1.7f, 1.6f);
+        site.Place(Site.OnFloor(7.7f, 10), DrawStock, yaw: -8, scale: 1.15f, shade: 3);
         site.Place(Site.OnFloor(-7.3f, 2), shape => Dispenser(shape, Colors.Accent), yaw: 70, shade: 3);
         site.Place(
             Site.OnFloor(-7.2f, 4.6f),

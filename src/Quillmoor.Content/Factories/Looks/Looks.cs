@@ -4,7 +4,6 @@ namespace Quillmoor.Content;
 public static partial class Looks
 {
     private static readonly Shader FloorShader = Shaders.Surface("floor");
-    private static readonly Shader BeltShader = Shaders.Surface("belt");
     private static readonly Shader LaserShader = Shaders.Surface("laser", lit: false);
     private static readonly Shader OilShader = Shaders.Surface(
         "oil",
@@ -29,9 +28,6 @@ public static partial class Looks
 
     /// <summary>For a floor that is painted with its pattern, such as those of <see cref="FloorPatterns"/>.</summary>
     public static Material Floor() => new("Floor", FloorShader);
-
-    /// <summary>Rubber with one chevron for each repeat of v; u runs once across the belt.</summary>
-    public static Material Belt() => new("Belt", BeltShader, Color.Hex(0x454b63));
 
     public static Material Oil() => new("Oil", OilShader, Color.Hex(0xf5a81c, 0.72f));
 

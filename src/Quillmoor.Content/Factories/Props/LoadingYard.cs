@@ -16,10 +16,9 @@ internal static class LoadingYard
             near.TrafficCone();
 
         using (far.At(Site.OnFloor(-5, 5.6f), new(0, 6, 0)))
-        using (far.Truck(site.Colors.Accent).At(CommonProps.TruckBed))
-            design.DrawGoods(far);
+            design.DrawShowpiece(far);
         using (far.At(Site.OnFloor(4.6f, 3.2f), new(0, -10, 0)))
-            far.Crate(Wood);
+            design.DrawOrnament(far);
         far.Barrel(site.Colors.Frame, Site.OnFloor(4.4f, 1)).Barrel(site.Colors.Accent, Site.OnFloor(5.1f, 1.7f));
 
         SceneNode nearProps = site.Node.AddModel(near.Build("Near yard")),
