@@ -91,13 +91,13 @@ public static class ScriptTypes
     /// <summary>Numbers that say how long a loop of the game runs. A script's budget cannot interrupt one.</summary>
     private static void LimitCounts()
     {
-        const int MostPieces = 200;
+        const int LargestCount = 200;
         const int LongestDistance = 1000;
         const int HighestLevel = 100_000;
 
         TypeRegistry.Limit(
             typeof(GameManager),
-            MostPieces,
+            LargestCount,
             nameof(GameManager.StartAvalancheBonus),
             nameof(GameManager.SpawnAvalancheParts),
             nameof(GameManager.TriggerAvalanche),
@@ -113,20 +113,21 @@ public static class ScriptTypes
         );
         TypeRegistry.Limit(
             typeof(IdleManagerBase),
-            MostPieces,
+            LargestCount,
             nameof(GameManager.VIPAvalancheAmount),
             nameof(GameManager.VIPAvalancheWaves)
         );
         TypeRegistry.Limit(
             typeof(IdleUI),
-            MostPieces,
+            LargestCount,
             nameof(IdleUI.PoppingTextPoolAmountPrewarmed),
             nameof(IdleUI.PoppingCoinsPoolAmountPrewarmed)
         );
-        TypeRegistry.Limit(typeof(QuillmoorScene), MostPieces, nameof(QuillmoorScene.SpawnCardBoardBonus));
-        TypeRegistry.Limit(typeof(SectionTemplatePool), MostPieces, nameof(SectionTemplatePool.PreWarm));
-        TypeRegistry.Limit(typeof(IdleGameSaveBase), MostPieces, nameof(IdleGameSaveBase.GetSceneSave));
-        TypeRegistry.Limit(typeof(NotificationManager), MostPieces, nameof(NotificationManager.numberOfDays));
+        TypeRegistry.Limit(typeof(QuillmoorScene), LargestCount, nameof(QuillmoorScene.SpawnCardBoardBonus));
+        TypeRegistry.Limit(typeof(SectionTemplatePool), LargestCount, nameof(SectionTemplatePool.PreWarm));
+        TypeRegistry.Limit(typeof(IdleGameSaveBase), LargestCount, nameof(IdleGameSaveBase.GetSceneSave));
+        TypeRegistry.Limit(typeof(IdleSceneSave), LargestCount, nameof(IdleSceneSave.SetUpgradeAdGate));
+        TypeRegistry.Limit(typeof(NotificationManager), LargestCount, nameof(NotificationManager.numberOfDays));
         TypeRegistry.Limit(
             typeof(GameManager),
             LongestDistance,
