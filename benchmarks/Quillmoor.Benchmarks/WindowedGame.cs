@@ -30,6 +30,14 @@ public sealed class WindowedGame : IDisposable
 
     public GameManager Manager => GameManager.Current;
 
+    public Dictionary<string, int> CountGpuObjects() => _window.CountGpuObjects();
+
+    public void RunFrames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+            _window.RunFrame(_host);
+    }
+
     /// <summary>Buys the last conveyor and every upgrade, and lets the line fill.</summary>
     public void MaxOutLine()
     {

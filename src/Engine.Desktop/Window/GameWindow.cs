@@ -10,6 +10,15 @@ public sealed class GameWindow : IDisposable
     private const double EarlyShare = 0.5;
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
     private static readonly Raylib_cs.Color MarginColor = new(24, 22, 38);
+    private static readonly string[] GpuObjectKinds =
+    [
+        "Buffer",
+        "VertexArray",
+        "Texture",
+        "Framebuffer",
+        "Renderbuffer",
+        "Program",
+    ];
 
     private readonly WindowInput _input = new();
     private readonly DesktopPlatform _platform;
@@ -87,6 +96,9 @@ public sealed class GameWindow : IDisposable
         }
         host.RunFrame(_draw);
     }
+
+    /// <summary>What the graphics card holds, by kind. Too slow for every frame.</summary>
+    public Dictionary<string, int> CountGpuObjects() => GpuObjectKinds.ToDictionary(kind => kind, Gl.CountObjects);
 
     public void Dispose()
     {

@@ -73,6 +73,18 @@ internal static unsafe class Gl
         }
     }
 
+    /// <summary>Asks the driver how many objects of a kind, such as "Texture", exist. Slow.</summary>
+    public static int CountObjects(string kind)
+    {
+        // OpenGL cannot list them, but drivers hand out their names counting up from 1.
+        const uint HighestName = 1 << 18;
+        var exists = (delegate* unmanaged<uint, byte>)Find("glIs" + kind);
+        var count = 0;
+        for (var name = 1u; name <= HighestName; name++)
+            count += exists(name);
+        return count;
+    }
+
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))

@@ -119,4 +119,70 @@ public class FactoryRuleTests
 
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void TheLastGoldOfARushDoesNotCutShortASpeedBonus()
+    {
+        using var game = LinePlay.QuietGame(manager =>
+            (manager.SpeedBonusTime, manager.SpeedBonusMultiplier) = (60, 3)
+        );
+        game.Factory.TriggerGoldLustBonus();
+        game.Factory.TriggerSpeedBonus();
+
+        game.RunUntil(() => !game.Manager.GoldLustBonus);
+        game.Frames();
+
+        Assert.Equal(3, Time.Scale);
+    }
+
+    [Fact]
+    public void TheHandLeavesAFullStackWhenItsTimeIsUpEachTimeItFills()
+    {
+        using var game = FeaturePlay.Quiet(manager => manager.SecondsBeforeTutoHandDisappearFromCardboardStack = 2, 10);
+        game.Record.usedFirstAvalanche = true;
+        for (var filling = 0; filling < 2; filling++)
+        {
+            game.Record.NbAvalancheCardboardsCollected = 3;
+            game.Run(1.5);
+            Assert.True(TutorialManager.Instance.HasCustomTarget);
+            game.Run(1);
+            Assert.False(TutorialManager.Instance.HasCustomTarget);
+
+            game.Manager.RemoveCardboards();
+            game.Factory.AvalancheStack.ResetStack();
+            game.Run(0.5);
+        }
+    }
+
+    [Fact]
+    public void EachFactoryKeepsTheSliceRateOfItsOwnLastVisit()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Run(25);
+        var rate = game.Factory.SlicesPerSecond;
+        Assert.True(rate > 0);
+
+        game.Manager.SetScenePrestige(1, 0);
+        Assert.Equal([rate, 0], game.Save.scenes.Select(record => record.NominalSlicePerSeconds));
+        game.Manager.ChangeScene(game.Manager.Scenes[0]);
+        Assert.Equal(rate.ToLossyDouble(), game.Factory.SlicesPerSecond.ToLossyDouble(), 6);
+    }
+
+    [Fact]
+    public void ThePartsOfAGiftCrateArePaidInEveryFactory()
+    {
+        using var game = FeaturePlay.Quiet();
+        for (var factory = 1; factory < game.Manager.Scenes.Length; factory++)
+        {
+            game.Manager.SetScenePrestige(factory, 0);
+            game.Run(4);
+            game.Click(Assert.Single(SceneNode.FindAll<BonusBox>()));
+            var gifts = SceneNode.FindAll<OutputSection>().FindAll(part => part.PartPool == null);
+            game.Run(14);
+            game.Escape();
+
+            Assert.Equal(24, gifts.Count);
+            Assert.InRange(gifts.Count(part => part.AlreadyPassed), 23, 24);
+        }
+    }
 }

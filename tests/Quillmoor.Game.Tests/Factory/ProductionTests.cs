@@ -195,7 +195,20 @@ public class ProductionTests
             );
         }
 
-        var once = CensusAfter(1);
+        // The graphics card holds something for each distinct mesh, shader and texture, so no rebuild may make one.
+        static HashSet<object?> DrawnAssets() =>
+            [
+                .. SceneNode
+                    .FindAll<MeshRenderer>(includeInactive: true)
+                    .SelectMany(renderer =>
+                        renderer.SharedMaterials.SelectMany(material =>
+                            new object?[] { renderer.Mesh, material.Shader, material.MainTexture }
+                        )
+                    ),
+            ];
+
+        var (once, assets) = (CensusAfter(1), DrawnAssets());
         Assert.Equal(once, CensusAfter(100));
+        Assert.Empty(DrawnAssets().Except(assets));
     }
 }

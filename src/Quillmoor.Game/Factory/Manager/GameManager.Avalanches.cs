@@ -30,6 +30,9 @@ public sealed partial class GameManager
     public int NewFactoryBonusMultiply = 2;
     public Tween? AvalancheTween;
 
+    /// <summary>The latest mixed shower.</summary>
+    public Tween? t;
+
     private float _avalancheTimer;
 
     public void UpdateAvalancheBonus()
@@ -104,7 +107,7 @@ public sealed partial class GameManager
     /// <summary>A shower that cycles through the products of all factories.</summary>
     [ConsoleCommand]
     public void TriggerMixedAvalanche(float delay = 0.25f, int intensity = 3, float duration = 5) =>
-        Repeat(
+        t = Repeat(
             0,
             delay,
             ShowerLoops(duration),

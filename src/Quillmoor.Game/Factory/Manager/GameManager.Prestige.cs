@@ -83,7 +83,6 @@ public sealed partial class GameManager
         record.currencyBalance = record.baseActualGain = record.baseNominalGain = record.NominalSlicePerSeconds = 0;
         record.conveyorLevel = 0;
         record.NbAvalancheCardboardsCollected = 0;
-        record.LastCrateObtained = DateTime.MinValue;
         record.Init(Scenes[sceneIdx]);
         for (var i = 0; i < record.upgradesLevel!.Length; i++)
         {

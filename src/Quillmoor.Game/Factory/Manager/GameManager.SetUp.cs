@@ -10,6 +10,9 @@ public sealed partial class GameManager
     public Material BGMat = null!;
     public Material[] ThreadmilMats = [];
 
+    /// <summary>A slot for scripts, emptied whenever the line is built.</summary>
+    public Tween? gameOverTween;
+
     private SceneStage? _builtStage;
     private SectionTemplatePool[] _sectionPools = [];
     private SectionTemplatePool[] _avalanchePools = [];
@@ -36,6 +39,7 @@ public sealed partial class GameManager
         if (QuillmoorSave.GetUpgradeLevel(UpgradeId.BeltSpeed) == 1)
             BarSpawnPosZ = _bladeZ - 0.2f;
         SetThreadMillAnimatorsSpeed(1);
+        gameOverTween = null;
         factory.SetConveyor();
         factory.Node.GetInChildren<BonusBox>()?.Reset();
 

@@ -37,11 +37,12 @@ public sealed partial class GameManager : IdleManager<QuillmoorSceneSave>
     public override void SetScene(IdleScene scene)
     {
         base.SetScene(scene);
+        // Before the line is built: a save on the way would stamp the last factory's rate into this one's record.
+        SliceCounter.Reset(QuillmoorSave.NominalSlicePerSeconds);
         InitLevel();
         AvalancheTween?.Kill();
         foreach (var crate in BonusLayer.Instance.Node.GetAllInChildren<AvalancheBonus>(includeInactive: true))
             crate.Node.Destroy();
-        SliceCounter.Reset(QuillmoorSave.NominalSlicePerSeconds);
     }
 
     /// <summary>Doubles the pace of the line and lets it fall back over <paramref name="time"/> seconds.</summary>

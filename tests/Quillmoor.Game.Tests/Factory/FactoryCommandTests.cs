@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Tests;
+
+public class FactoryCommandTests
+{
+    [Fact]
+    public void TheToolsActOnTheFactoryThatIsBeingVisited()
+    {
+        using var game = LinePlay.QuietGame();
+        game.Command("SetScenePrestige 1 0");
+        game.Command("SetConveyor 1");
+        game.Record.NominalSlicePerSeconds = 0;
+        game.Save.scenes[0].NominalSlicePerSeconds = 1500;
+
+        game.Command("MaxUpgradesConveyor");
+        Assert.Equal([1, 21, 21, 1], game.Record.upgradesLevel[5..9]);
+        Assert.Equal("0", game.Command("LogGainPerSecond"));
+        Assert.StartsWith("Slices per seconds on scene Timber Yard = 1.5k\n", game.Command("GetScenesSlicesPerSecond"));
+
+        game.Command("ChangeSceneBGColor \"#FF0000\"");
+        Assert.Contains("Not valid HexCode", game.Command("ChangeSceneBGColor \"#FF00ZZ\""));
+        Assert.Equal(Color.Hex(0xFF0000), game.Manager.BGMat.Color);
+
+        game.Command("ToggleDiamonds false");
+        Assert.All(game.Factory.UpgradableAreas, area => Assert.False(area.ReadyIndicator.Children[0].Active));
+    }
+
+    [Theory]
+    [InlineData("TriggerMixedAvalanche 0.25 1 2", 32, 6)]
+    [InlineData("TriggerEggplantAvalanche 0.25 1 2", 8, 1)]
+    public void AShowerDropsPartsOfOrdinaryValue(string command, int count, int looks)
+    {
+        using var game = LinePlay.QuietGame();
+        game.Command(command);
+        var parts = new HashSet<OutputSection>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            parts.UnionWith(SceneNode.FindAll<OutputSection>().Where(part => part.PartPool == null));
+        }
+
+        Assert.Equal(count, parts.Count);
+        Assert.Equal(looks, parts.DistinctBy(part => part.Renderer!.SharedMaterial.Name).Count());
+        Assert.All(parts, part => Assert.Equal(game.Factory.GetSliceGain() / 4, part.GetPrice()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoMixOfBonusesRebuildsAndMovesLeavesTheLineStuck(int seed)
+    {
+        using var game = LinePlay.QuietGame(FeaturePlay.Silence);
+        var (manager, dice) = (game.Manager, new Random(seed));
+        Action[] moves =
+        [
+            () => game.Factory.TriggerXPBonus(),
+            () => game.Factory.TriggerSpeedBonus(),
+            () => game.Factory.TriggerInifiniteBonus(),
+            () => game.Factory.TriggerGoldLustBonus(),
+            () => game.Factory.bonusTween?.Complete(),
+            () => manager.SpeedUp(1),
+            () => manager.StartAvalancheBonus(1, 4),
+            () => manager.TriggerAvalanche(0, 1, 1),
+            () => manager.SetRainbowMode(dice.Next(2) == 0),
+            () => manager.ToggleBars(dice.Next(4) > 0),
+            () => manager.SetConveyor(dice.Next(5)),
+            () => manager.SetScenePrestige(dice.Next(6), dice.Next(4)),
+            () => game.RebuildAt((dice.Next(2), dice.Next(1, 22)), (UpgradeId.Processor, dice.Next(1, 101))),
+            () => manager.PrestigeUp(1.2f),
+        ];
+        for (var move = 0; move < 60; move++)
+        {
+            moves[dice.Next(moves.Length)]();
+            game.Frames(dice.Next(40));
+        }
+        manager.ToggleBars(true);
+        game.Factory.bonusTween?.Complete();
+        game.RunUntil(() => Time.Scale == 1 && game.NextPart() is { DoubleXP: false }, withinSeconds: 60);
+
+        var part = game.NextPart();
+        game.RunUntil(() => part.AlreadyPassed);
+        Assert.Equal((false, false, 1), (manager.InifiniteBar, manager.GoldLustBonus, manager.XPMultiplier));
+    }
+}
