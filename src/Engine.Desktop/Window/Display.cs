@@ -9,6 +9,9 @@ internal static unsafe class Display
 {
     private static readonly Vector2 LargestDefaultSize = new(540, 960);
 
+    // The codes say that OpenGL, its version or a pixel format for it is unavailable.
+    private static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <exception cref="StartException">There is no display, or it has no OpenGL.</exception>
     public static void Open(string title, Vector2? size)
     {
@@ -51,7 +54,7 @@ internal static unsafe class Display
     private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (Array.Exists(FatalMessages, message.StartsWith))
         {
             // No exception can pass through the native code, which is about to crash.
             Console.Out.WriteLine(new LogEntry(LogLevel.Error, "The display cannot open an OpenGL 3.3 window."));
