@@ -13,6 +13,9 @@ public sealed class PictureCache : IDisposable
     private readonly Dictionary<Font, SKTypeface> _typefaces = [];
     private readonly Dictionary<(Sprite, int Width, int Height, bool Silhouette), Picture> _sprites = [];
     private readonly Dictionary<(Font, int Glyph, int Pixels, int HalfPixelsOfSpread), Picture> _glyphs = [];
+
+    // The first drawing takes a third of a second to read, which can pass while the window opens and the scene is built.
+    private readonly Task _warmUp = Task.Run(() => SKSvg.CreateFromSvg(StockSprites.Glow.Svg).Dispose());
     private Atlas _atlas = new();
     private Picture? _white;
 
@@ -80,6 +83,7 @@ public sealed class PictureCache : IDisposable
 
     private Picture Rasterise(Sprite sprite, int width, int height, bool silhouette)
     {
+        _warmUp.Wait();
         if (!_drawings.TryGetValue(sprite, out var drawing))
             _drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
         var picture = drawing.Picture!;

@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly WindowInput _input = new();
     private readonly DesktopPlatform _platform;
-    private readonly PictureCache _pictures;
+    private readonly PictureCache _pictures = new();
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvas;
     private readonly ConsoleOverlay _console;
@@ -36,7 +36,6 @@ public sealed class GameWindow : IDisposable
     {
         Display.Open(title, size);
         _platform = new DesktopPlatform(title);
-        _pictures = new PictureCache();
         _world = new WorldRenderer(_pictures);
         _canvas = new CanvasRenderer(_pictures, _world.TextureOf);
         _console = new ConsoleOverlay(_canvas);

@@ -6,8 +6,6 @@ internal sealed class GpuCache<TAsset, TResource>(Func<TAsset, TResource> load, 
 {
     private readonly Dictionary<TAsset, (TResource Resource, bool Used)> _entries = [];
 
-    public int Count => _entries.Count;
-
     public TResource this[TAsset asset]
     {
         get
