@@ -15,7 +15,7 @@ internal static class FactoryBuilder
 
     private static readonly (int Level, Vector3 At, float Yaw)[] GoodsPlaces =
     [
-        (5, Site.OnDeck(3.7f, -2.1f), 8),
+        (5, Site.OnDeck(-6, -2.1f), 8),
         (20, Site.OnDeck(-6.1f, -7.6f), -6),
         (45, Site.OnDeck(-6, -9.6f), 4),
     ];

@@ -135,6 +135,9 @@ public class UpgradeEffectTests
     public void EveryMachineAndTheCrateStackCanBeTappedOnEveryConveyor(int width, int height)
     {
         using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 20);
+        // A veteran has the most side buttons.
+        game.Save.PrestigeCount = 1;
+        game.Restart();
         for (var conveyor = 0; conveyor < game.Factory.AllConveyors.Length; conveyor++)
         {
             game.Command($"SetConveyor {conveyor}");

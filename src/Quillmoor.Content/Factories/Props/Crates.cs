@@ -9,7 +9,8 @@ internal static class Crates
 
     public static void Build(Site site)
     {
-        AddStack(site, Site.OnDeck(-6, -2.25f));
+        // On the left of the picture, since the side buttons on the right reach down over the deck.
+        AddStack(site, Site.OnDeck(3.8f, -2.25f));
         AddGift(site, Site.OnFloor(-3.5f, 2));
     }
 
