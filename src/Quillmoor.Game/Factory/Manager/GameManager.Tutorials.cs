@@ -68,7 +68,8 @@ public sealed partial class GameManager
             FitHudToTutorial(GetSave().CurrentTutorial);
             return;
         }
-        if (!IdleUI.Instance.IsPopupOpened && !StartDueTutorial())
+        // Nothing is saved during a tutorial, so none may start while a purchase is waiting for its result.
+        if (!IdleUI.Instance.IsPopupOpened && !FalvaneSDK.Purchasing.IsBuying && !StartDueTutorial())
             IdleUI.Instance.RefreshMultiSceneButton();
     }
 

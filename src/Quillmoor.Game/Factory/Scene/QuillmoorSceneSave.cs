@@ -20,7 +20,7 @@ public sealed class QuillmoorSceneSave : IdleSceneSave
     public float AutoTapDuration;
     public DateTime LastTimeHCAutoTapBonusClaimed;
     public List<TimedMissionContract> CurrentContracts = [];
-    public TimedMissionContract CurrentVIPContract = NoContract();
+    public TimedMissionContract CurrentVIPContract = TimedMissionContract.Empty();
     public HugeNumber NominalSlicePerSeconds;
     public int NbAvalancheCardboardsCollected;
 
@@ -56,7 +56,7 @@ public sealed class QuillmoorSceneSave : IdleSceneSave
         CurrentContracts ??= [];
         CurrentContracts.RemoveAll(contract => !IsPlayable(contract));
         if (!IsPlayable(CurrentVIPContract))
-            CurrentVIPContract = NoContract();
+            CurrentVIPContract = TimedMissionContract.Empty();
     }
 
     public override void Leave()
@@ -65,9 +65,10 @@ public sealed class QuillmoorSceneSave : IdleSceneSave
         NominalSlicePerSeconds = GameManager.Current.SliceCounter.GetAverage();
     }
 
-    private static TimedMissionContract NoContract() => new(null, TimeSpan.Zero, 0, -1);
-
     private static bool IsPlayable(TimedMissionContract? contract) =>
         contract?.Missions is { Count: > 0 } missions
-        && missions.All(mission => mission != null && (uint)mission.SceneIndex < GameManager.Current.Scenes.Length);
+        && IsFactory(contract.rewardSceneIndex)
+        && missions.All(mission => mission != null && IsFactory(mission.SceneIndex));
+
+    private static bool IsFactory(int index) => (uint)index < GameManager.Current.Scenes.Length;
 }

@@ -82,8 +82,8 @@ public class PopUpFriendlyBonusScript : PopUp
         CollectButton.AdName = trackingID;
         CollectButton.Init(buttonText);
         HCCollectButton.Init(buttonText);
-        CloseButton.Active = requireAd && manager.UseHCInPopUpBonus;
-        HCCollectButton.Node.Active = manager.UseHCInPopUpBonus;
+        // Diamonds stand in for the ad, so an offer that is free anyway does not ask for them.
+        CloseButton.Active = HCCollectButton.Node.Active = requireAd && manager.UseHCInPopUpBonus;
         NoThanksButton.Node.Active = requireAd && !manager.UseHCInPopUpBonus;
         DescriptionText.Node.Active = requireAd;
         DescriptionText.Content = AdStatus.Line;

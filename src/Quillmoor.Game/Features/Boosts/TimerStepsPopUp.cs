@@ -25,6 +25,7 @@ public abstract class TimerStepsPopUp : PopUp
     private Tween? _fillTween;
     private int[] _extensions = [];
     private bool _initalized;
+    private bool _bonusGiven;
 
     /// <summary>The lengths of the bar's steps, in seconds.</summary>
     protected abstract int[]? Steps { get; }
@@ -56,6 +57,7 @@ public abstract class TimerStepsPopUp : PopUp
     public virtual void Show()
     {
         Init();
+        _bonusGiven = false;
         // Shown first, so that a bonus notice raised by the refresh lies on top.
         Node.Active = true;
         Refresh();
@@ -95,6 +97,7 @@ public abstract class TimerStepsPopUp : PopUp
     public void AddTime()
     {
         Extend(GetNextExtraTime());
+        _bonusGiven = false;
         TweenBars();
         IdleManagerBase.Instance.SaveGame();
         NotificationManager.Instance.ProcessNotificationScheduling(false);
@@ -112,8 +115,10 @@ public abstract class TimerStepsPopUp : PopUp
 
     public void TryToGiveBonus()
     {
-        if (CooldownLeft >= TimeSpan.Zero)
+        // Without a cooldown, a full bar would pay and raise its notice anew in every frame.
+        if (_bonusGiven || CooldownLeft >= TimeSpan.Zero)
             return;
+        _bonusGiven = true;
         var notice = IdleUI.Instance.PopUpIAPConfirmation;
         notice.Init(BonusTitle, BonusDiamonds.ToString(), null);
         RewardEffects.DiamondBurst(notice, RewardEffects.Untimed);

@@ -3,7 +3,8 @@ namespace Quillmoor.Game;
 /// <summary>The publisher kit's store: a purchase is confirmed on a sheet and costs nothing.</summary>
 public class PurchasingManager(IPublisherSheets? sheets)
 {
-    private bool _isBuying;
+    /// <summary>From the request until its result is handed over.</summary>
+    public bool IsBuying { get; private set; }
 
     public List<IAPProductDefinition> OrvelProducts =>
         field ??= Resources.Load<IAPConfiguration>(IAPConfiguration.ResourcePath)?.Products ?? [];
@@ -14,9 +15,9 @@ public class PurchasingManager(IPublisherSheets? sheets)
     /// <summary>Calls back once, in a later frame. A request during another purchase is ignored altogether.</summary>
     public void BuyProduct(PurchasingObjects product, Action<IAPProduct>? onPurchaseResult)
     {
-        if (_isBuying)
+        if (IsBuying)
             return;
-        _isBuying = true;
+        IsBuying = true;
         var offer = GetProduct(product);
         if (offer is null || sheets is null)
             Report(offer ?? new IAPProduct(new IAPProductDefinition(product, "", "", "")));
@@ -26,7 +27,7 @@ public class PurchasingManager(IPublisherSheets? sheets)
         void Report(IAPProduct result) =>
             MainThreadDispatcher.RunOnMainThread(() =>
             {
-                _isBuying = false;
+                IsBuying = false;
                 onPurchaseResult?.Invoke(result);
             });
     }

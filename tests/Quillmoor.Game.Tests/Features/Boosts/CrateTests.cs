@@ -12,6 +12,7 @@ public class CrateTests
         for (var crate = 0; crate < 3; crate++)
         {
             CatchCrate(game);
+            Assert.False(game.Hud.PopUpFriendlyBonus.HCCollectButton.Node.Active);
             game.Click("Free");
         }
         game.RunUntil(() => game.Save.CurrentTutorial == TutorialId.CrateStack);

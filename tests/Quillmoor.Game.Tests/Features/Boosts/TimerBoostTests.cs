@@ -67,6 +67,29 @@ public class TimerBoostTests
         Assert.Equal(diamonds, game.Diamonds);
     }
 
+    [Fact]
+    public void WithoutACooldownAFullAutoTapBarStillPaysOnlyOnce()
+    {
+        using var game = FeaturePlay.Quiet(
+            manager =>
+            {
+                manager.AutoTapTimeExtensions = [120, 120, 300];
+                (manager.autoTapCooldownHours, manager.autoTapHCBonusValue) = (0, 7);
+            },
+            level: 5
+        );
+        var diamonds = game.Diamonds;
+        game.Click(AutoTap.BtnRoot);
+        for (var step = 0; step < 3; step++)
+            game.ClickAndWatch(AutoTap.PopUpAutoTap.AdBtn);
+
+        game.Click(game.Hud.PopUpIAPConfirmation.GetButton);
+        game.Run(1);
+
+        Assert.Equal(diamonds + 7, game.Diamonds);
+        Assert.Equal([AutoTap.PopUpAutoTap], game.Hud.OpenedPopUps);
+    }
+
     [Theory]
     [InlineData(4, 0, false)]
     [InlineData(4, 1, true)]

@@ -15,10 +15,11 @@ public class ClientOrderTests
     public void OffersAreSizedToTheUnlockedFactories(int factories, int[] missions)
     {
         using var game = FeaturePlay.Quiet(manager =>
-{ manager.ContractMinDurationMinutes = manager.ContractMaxDurationMinutes = 30;
-(manager.ContractMinSlicePerSec, manager.ContractTimeFactor) = (20, 10);
-(manager.ContractMinGainPerSec, manager.ContractRewardFactor) = (200, 0.5f); }
-        );
+        {
+            manager.ContractMinDurationMinutes = manager.ContractMaxDurationMinutes = 30;
+            (manager.ContractMinSlicePerSec, manager.ContractTimeFactor) = (20, 10);
+            (manager.ContractMinGainPerSec, manager.ContractRewardFactor) = (200, 0.5f);
+        });
         game.Save.GetSceneSave(factories - 1, true);
         game.Command("ResetMissions");
 
@@ -104,6 +105,21 @@ public class ClientOrderTests
         Assert.DoesNotContain(order, Offers);
         Assert.Single(game.Sent("CancelOrder"));
         Assert.False(game.Hud.IsPopupOpened);
+    }
+
+    [Fact]
+    public void ARunningOrdersCountReachesTheDiskWithoutAClick()
+    {
+        using var game = FeaturePlay.Quiet();
+        game.StopIncome();
+        Sign(game);
+        Orders.UpdateOrders(0);
+        Orders.UpdateOrders(1);
+        game.Run(10.1);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(1, Offers[1].Missions![0].Amount.ToLossyLong());
     }
 
     [Fact]

@@ -17,8 +17,11 @@ public class VipOrderTests
     {
         using var game = Accepted();
         Assert.True(HasRainbowBars());
-        var shown = TimeSpan.Parse(Widget.CurrentTimerText.Content);
-        Assert.Equal(Order.GetContractRemainingTime().TotalSeconds, shown.TotalSeconds, tolerance: 1.1);
+        game.Restart();
+        Assert.True(HasRainbowBars());
+        Order.SetRemainingTime(26 * 60);
+        game.Frames();
+        Assert.StartsWith("25:59:", Widget.CurrentTimerText.Content);
         Order.Missions![0].GoalAmount = 5;
         var reward = Order.Reward.ToLossyDouble();
         game.Click(Widget.VIPOrderButton);

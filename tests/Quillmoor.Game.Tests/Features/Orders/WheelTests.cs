@@ -71,6 +71,23 @@ public class WheelTests
         Assert.All(wheel.Segments, segment => Assert.Equal(Vector3.One, segment.Picto.Node.LocalScale));
     }
 
+    [Theory]
+    [InlineData(1, 0, 5)]
+    [InlineData(0, 5, 5)]
+    [InlineData(0, 2, 8)]
+    [InlineData(0, 0, 10)]
+    public void PrizesGrowAsTheAdSpinsRunOut(int freeSpins, int adSpins, long diamonds)
+    {
+        using var game = FeaturePlay.Quiet(manager => (manager.HCPrizeMinValue, manager.HCPrizeMaxValue) = (5, 6));
+        (game.Save.NbFreeSpins, game.Save.NbAdSpins, game.Manager.AdSpinReloadAmount) = (freeSpins, adSpins, 5);
+        var wheel = game.Hud.PopUpWheel;
+
+        wheel.Show();
+
+        Assert.Equal($"HC  {diamonds}", wheel.selectedPrizes[0].ToString());
+        Assert.Single(wheel.selectedPrizes, prize => prize.PType == PrizeType.FreeSpin);
+    }
+
     private static PopUpWheel Open(TestGame game, int freeSpins)
     {
         game.StopIncome();

@@ -85,6 +85,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void ATutorialThatFallsDueDuringAPurchaseDoesNotKeepItFromBeingSaved()
+    {
+        using var game = FeaturePlay.Quiet(manager => manager.MinimumStarterPopUpShowingMinutes = 0);
+        game.Manager.TryToOpenPopUpStarterPack();
+        game.Click(Assert.Single(SceneNode.FindAll<PopUpStarterPackDescription>()).PurchaseButton);
+        game.Save.TutoPassed.Remove(TutorialId.CrateStack);
+        game.Record.NbAvalancheCardboardsCollected = game.Manager.MaxNbOfCrates;
+        game.Run(0.5);
+
+        game.AnswerPurchase(confirm: true);
+        game.Restart(killed: true);
+
+        Assert.True(game.Save.StarterPackPurchased);
+    }
+
+    [Fact]
     public void AnExpiredStarterPackNeitherOpensNorStampsItsDate()
     {
         using var game = FeaturePlay.Quiet(manager => manager.MinimumStarterPopUpShowingMinutes = 0);

@@ -25,7 +25,7 @@ internal static class WheelDialog
 
         var hinge = stage.Box("Cursor").At(0, Radius + 42);
         hinge.Picture("wheel-cursor", 150).At(0, -28);
-        dialog.Cursor = hinge.Node;
+        dialog.Cursor = hinge.Node.Add<WheelClicker>().Node;
 
         // A fixed box keeps the card still while the buttons hide for a spin.
         var controls = frame.Body.Box("Controls", 840, 150).Row(30);

@@ -1,17 +1,16 @@
 namespace Quillmoor.Game;
 
 /// <summary>Keeps a running order's count on disk without writing the file for every part.</summary>
-internal sealed class PeriodicSave
+internal static class PeriodicSave
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
 
-    private DateTime _lastSave = Clock.UtcNow;
-
-    public void SaveIfDue()
+    public static void SaveIfDue(ref DateTime lastSave)
     {
-        if (Clock.UtcNow - _lastSave <= Interval)
+        // The local clock goes back an hour each autumn, which must not suspend the saves.
+        if ((Clock.Now - lastSave).Duration() <= Interval)
             return;
-        _lastSave = Clock.UtcNow;
+        lastSave = Clock.Now;
         IdleManagerBase.Instance.SaveGame();
     }
 }

@@ -97,7 +97,7 @@ public partial class PopUpContractsManager : PopUp
     protected override void OnUpdate()
     {
         InternetNeededText.Content = AdStatus.Line;
-        if (_view == ContractState.inContract && TimedMissionManager.AcceptedOrder is { } order)
+        if (_view == ContractState.inContract && TimedMissionManager.AcceptedOrder is { Finished: false } order)
             RefreshRunningOrder(order);
     }
 

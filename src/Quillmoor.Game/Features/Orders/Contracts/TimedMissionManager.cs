@@ -3,7 +3,6 @@ namespace Quillmoor.Game;
 /// <summary>Runs the client orders: keeps offers in the save, follows the accepted one and draws new ones.</summary>
 public partial class TimedMissionManager : SceneComponent
 {
-    private const int OrdersTutorial = 5;
     private const int MaxOffers = 3;
 
     public CustomButton TimedMissionButton = null!;
@@ -14,13 +13,13 @@ public partial class TimedMissionManager : SceneComponent
     /// <summary>The player has closed the orders dialog since the offers were drawn.</summary>
     public bool ContractsSeen;
 
-    private readonly PeriodicSave _periodicSave = new();
+    public DateTime lastSave = Clock.Now;
 
     public static TimedMissionManager Instance { get; private set; } = null!;
 
     public bool IsInitialized { get; private set; }
 
-    internal static bool InOrdersTutorial => Manager.GetSave().CurrentTutorial == OrdersTutorial;
+    internal static bool InOrdersTutorial => Manager.GetSave().CurrentTutorial == TutorialId.Orders;
 
     internal static List<TimedMissionContract> Offers => Manager.FirstFactorySave.CurrentContracts;
 
@@ -77,7 +76,7 @@ public partial class TimedMissionManager : SceneComponent
 
         ContractState = AcceptedOrder?.State ?? ContractState.newContract;
         if (ContractState == ContractState.inContract)
-            _periodicSave.SaveIfDue();
+            PeriodicSave.SaveIfDue(ref lastSave);
         OnMissionDot.Active = ContractState == ContractState.newContract && (ContractsSeen || Blink.IsOn);
     }
 

@@ -61,11 +61,12 @@ public class PopUpLogInBonus : PopUp
     {
         if (!ClaimButton.Node.Active)
             return;
+        Pay(_currentDayIdx, HasStreak ? Save.FirstDayCollectLogInBonus : Today);
         TrackingManager.LogAppEvent(
             "daily_reward_collected",
             new Data().AddValue("reward", (_currentCollectableIdx + 1).ToString())
         );
-        Collect(_currentDayIdx, HasStreak ? Save.FirstDayCollectLogInBonus : Today);
+        TryShowDailyBonusHC(_currentDayIdx);
     }
 
     /// <summary>Starts a broken streak anew with the first day's amount.</summary>
@@ -143,11 +144,12 @@ public class PopUpLogInBonus : PopUp
     {
         if (!ResetRoot.Active)
             return;
+        Pay(day, Today.AddDays(-day));
         TrackingManager.LogAppEvent(eventName);
-        Collect(day, Today.AddDays(-day));
+        TryShowDailyBonusHC(day);
     }
 
-    private void Collect(int day, DateTime firstDay)
+    private void Pay(int day, DateTime firstDay)
     {
         ClaimButton.Node.Active = ResetRoot.Active = false;
         Manager.GainHardCurrency(GetLineBonus(day), "DailyBonus");
@@ -156,6 +158,5 @@ public class PopUpLogInBonus : PopUp
         Save.LastCollectLogInBonus = Today;
         NotificationManager.Instance.ProcessNotificationScheduling(false);
         Manager.SaveGame();
-        TryShowDailyBonusHC(day);
     }
 }

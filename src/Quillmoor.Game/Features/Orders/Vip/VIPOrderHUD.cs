@@ -35,10 +35,10 @@ public class VIPOrderHUD : SceneComponent
     public Image FillImage = null!;
 
     public float TimeFailMessageAppear = 5;
+    public Tween? failCloseTween;
 
     private LayoutElement _layoutElement = null!;
     private Tween? _openCloseTween;
-    private Tween? failCloseTween;
     private ContractState _view = ContractState.pending;
     private Watched<long> _shownSeconds;
     private Watched<int> _shownPercent;

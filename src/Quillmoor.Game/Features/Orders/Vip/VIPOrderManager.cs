@@ -13,8 +13,8 @@ public class VIPOrderManager : SceneComponent
 
     public PopUpVIPContract PopUpVIPContract = null!;
     public VIPOrderHUD HUDVIPContract = null!;
+    public DateTime lastSave = Clock.Now;
 
-    private readonly PeriodicSave _periodicSave = new();
     private bool _isFirstSchedule = true;
     private Tween? _schedulleOrderTween;
     private Tween? _cancelOrderTween;
@@ -68,7 +68,7 @@ public class VIPOrderManager : SceneComponent
         }
         SetState(Order.State);
         if (ContractState == ContractState.inContract && InitDone)
-            _periodicSave.SaveIfDue();
+            PeriodicSave.SaveIfDue(ref lastSave);
         // An order that came good just after its deadline must not be replaced before it is collected.
         if (ContractState == ContractState.success)
             KillTimers();

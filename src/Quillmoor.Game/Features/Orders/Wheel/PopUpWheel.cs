@@ -14,10 +14,12 @@ public partial class PopUpWheel : PopUp
     public Text NextFreeSpinText = null!;
     public Text AdSpinsCounter = null!;
 
+    /// <summary>The last random landing, which the next one never repeats.</summary>
+    public int prevResult = -1;
+
     private HugeNumber _nbHCWon;
     private HugeNumber[] _nbSCWon = [];
     private bool _wheelHasBeenInitialized;
-    private int prevResult = -1;
 
     private static IdleManagerBase Manager => IdleManagerBase.Instance;
 
