@@ -4,6 +4,7 @@ using Quillmoor.Game;
 
 namespace Quillmoor;
 
+/// <summary>Reads the options, then runs the game in a window or without one.</summary>
 internal static class Program
 {
     public const string ProductName = GameScene.ProductName;

@@ -3,16 +3,6 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>What one piece adds to its mesh: three rows of its matrix, colour, tiling, then its shader's properties.</summary>
-[InlineArray(Length)]
-internal struct Instance
-{
-    public const int FirstProperty = 5;
-    public const int Length = FirstProperty + Shader.MaxProperties;
-
-    private Vector4 _first;
-}
-
 /// <summary>A mesh on the graphics card, with a buffer for the pieces that show it.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {

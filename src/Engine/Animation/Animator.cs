@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Plays one of its clips at a time, the first one unless told otherwise.</summary>
+/// <summary>Loops one of its clips at a time, the first one unless told otherwise.</summary>
 public sealed class Animator : SceneComponent
 {
     private readonly List<AnimationClip> _clips = [];
@@ -20,9 +20,9 @@ public sealed class Animator : SceneComponent
     /// <summary>How far the current clip has come, from 0 to 1.</summary>
     public float NormalizedTime { get; private set; }
 
-    public Animator AddClip(string state, float seconds, Action<float> pose, bool loops = true)
+    public Animator AddClip(string state, float seconds, Action<float> pose)
     {
-        _clips.Add(new(state, seconds, pose, loops));
+        _clips.Add(new(state, seconds, pose));
         _current ??= _clips[0];
         return this;
     }
@@ -34,8 +34,6 @@ public sealed class Animator : SceneComponent
             _current = ClipFor(state);
         (NormalizedTime, _placedInFrame) = (normalizedTime, Time.Frame);
     }
-
-    public int GetInteger(string parameter) => _integers.GetValueOrDefault(parameter);
 
     public void SetInteger(string parameter, int value)
     {
@@ -52,7 +50,7 @@ public sealed class Animator : SceneComponent
         if (_placedInFrame != Time.Frame)
         {
             var time = NormalizedTime + (UseUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed / clip.Seconds;
-            NormalizedTime = clip.Loops ? FloatMath.Repeat(time, 1) : FloatMath.Clamp01(time);
+            NormalizedTime = FloatMath.Repeat(time, 1);
         }
         clip.Pose(NormalizedTime);
     }

@@ -1,12 +1,5 @@
 namespace Engine;
 
-public enum LogLevel
-{
-    Information,
-    Warning,
-    Error,
-}
-
 /// <summary>One message of the log. Its text form is a single line, which outside scripts rely on.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message)
 {

@@ -6,8 +6,6 @@ public static class Input
     /// <summary>In pixels from the bottom left corner of the picture.</summary>
     public static Vector2 PointerPosition => Now.PointerPosition;
 
-    public static bool PointerHeld => Now.PointerHeld;
-
     public static bool PointerPressed => Now.PointerHeld && !Before.PointerHeld;
 
     public static bool PointerReleased => !Now.PointerHeld && Before.PointerHeld;

@@ -6,15 +6,6 @@ public static class Rng
     /// <summary>In [0, 1).</summary>
     public static float Value => Host.Current.Random.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get
@@ -45,6 +36,4 @@ public static class Rng
     /// <summary>An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int maxExclusive) =>
         maxExclusive > min ? Host.Current.Random.Next(min, maxExclusive) : min;
-
-    public static void Shuffle<T>(Span<T> items) => Host.Current.Random.Shuffle(items);
 }

@@ -15,7 +15,7 @@ public abstract class Collider : SceneComponent
     /// <summary>Two surfaces rub with the greater of their two values.</summary>
     public float Friction = 0.2f;
 
-    /// <summary>The world velocity of a still collider's surface, as on a conveyor belt.</summary>
+    /// <summary>The world velocity of a still collider's surface, which carries along what lies on it.</summary>
     public Vector3 SurfaceVelocity;
 
     [NotCopied]

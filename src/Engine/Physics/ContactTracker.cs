@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace Engine;
 
 /// <summary>
-/// Turns what the solver sees into enter and exit events. The solver's own will not do: on a belt it drops and
+/// Turns what the solver sees into enter and exit events. The solver's own will not do: on a moving surface it drops and
 /// remakes a contact at every slice, and it knows no triggers.
 /// </summary>
 internal sealed class ContactTracker

@@ -215,7 +215,7 @@ internal sealed class PhysicsWorld : IDisposable
         if (_spareBodies.TryPop(out var body))
             return body;
         body = Solver.CreateRigidBody();
-        // Belts and forces write velocities behind the solver's back, which a sleeping body would ignore.
+        // Moving surfaces and forces write velocities behind the solver's back, which a sleeping body would ignore.
         body.DeactivationTime = TimeSpan.MaxValue;
         body.Damping = (0, 0.02f);
         return body;

@@ -1,17 +1,5 @@
 namespace Engine;
 
-public enum HapticKind
-{
-    Selection,
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
-    Success,
-    Warning,
-    Failure,
-    None,
-}
-
 /// <summary>Feedback that the player feels, where there is a device for it.</summary>
 public static class Haptics
 {

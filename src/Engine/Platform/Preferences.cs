@@ -21,12 +21,6 @@ public static class Preferences
         Save();
     }
 
-    public static void DeleteKey(string key)
-    {
-        if (Values.Remove(key))
-            Save();
-    }
-
     public static void DeleteAll()
     {
         Values.Clear();

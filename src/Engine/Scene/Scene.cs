@@ -19,8 +19,6 @@ public sealed class Scene
 
     public static Scene Current => Host.Current.Scene;
 
-    public IReadOnlyList<SceneNode> RootNodes => Roots;
-
     internal List<SceneNode> Roots { get; } = [];
 
     /// <summary>Hooks are held back until the builder has finished, so it may fill components in any order.</summary>

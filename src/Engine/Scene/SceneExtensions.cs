@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
+/// <summary>Calls that cannot be members: one works on null, the other keeps the type of its receiver.</summary>
 public static class SceneExtensions
 {
     /// <summary>Whether the reference is set and what it points to has not been destroyed.</summary>

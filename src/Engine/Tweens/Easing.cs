@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The curves behind each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     public const Ease Default = Ease.OutQuad;

@@ -15,20 +15,11 @@ public static class LookTweens
             value => graphic.Color = graphic.Color.WithAlpha(value)
         );
 
-    public static Tween TweenFade(this CanvasGroup group, float alpha, float seconds) =>
-        Tween.Float(group, () => group.Alpha, alpha, seconds, value => group.Alpha = value);
-
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Float(image, () => image.FillAmount, to, seconds, value => image.FillAmount = value);
 
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
         Tween.Vector(rect.Node, () => rect.AnchoredPosition, to, seconds, value => rect.AnchoredPosition = value);
-
-    public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.Vector(rect.Node, () => rect.SizeDelta, to, seconds, value => rect.SizeDelta = value);
-
-    public static Tween TweenColor(this Material material, Color to, float seconds) =>
-        Tween.Color(material, () => material.Color, to, seconds, value => material.Color = value);
 
     public static Tween TweenFloat(this Material material, string property, float to, float seconds) =>
         Tween.Float(

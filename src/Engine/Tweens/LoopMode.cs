@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a tween goes on at the end of a loop.</summary>
 public enum LoopMode
 {
     Restart,

@@ -6,14 +6,8 @@ public static class NodeTweens
     public static Tween TweenMove(this SceneNode node, Vector3 to, float seconds) =>
         Tween.Vector(node, () => node.Position, to, seconds, value => node.Position = value);
 
-    public static Tween TweenLocalMove(this SceneNode node, Vector3 to, float seconds) =>
-        Tween.Vector(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);
-
     public static Tween TweenScale(this SceneNode node, Vector3 to, float seconds) =>
         Tween.Vector(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
-
-    public static Tween TweenScale(this SceneNode node, float to, float seconds) =>
-        node.TweenScale(new Vector3(to), seconds);
 
     public static Tween TweenRotate(this SceneNode node, Vector3 degrees, float seconds, RotateMode mode = default) =>
         Rotate(node, () => node.Rotation, degrees, seconds, mode, value => node.Rotation = value);
@@ -40,19 +34,6 @@ public static class NodeTweens
             (path, progress) => node.Position = path.PointAt(progress)
         );
 
-    public static Tween TweenLocalPath(
-        this SceneNode node,
-        IReadOnlyList<Vector3> points,
-        float seconds,
-        int resolution = 10
-    ) =>
-        Tween.From(
-            node,
-            () => new CurvePath([node.LocalPosition, .. points], resolution),
-            seconds,
-            (path, progress) => node.LocalPosition = path.PointAt(progress)
-        );
-
     /// <summary>Hops to a local position in arcs of the given height.</summary>
     public static Tween TweenLocalJump(this SceneNode node, Vector3 to, float height, int jumps, float seconds) =>
         Tween.From(
@@ -65,18 +46,6 @@ public static class NodeTweens
                 node.LocalPosition = Vector3.Lerp(from, to, progress) + Vector3.UnitY * (4 * hop * (1 - hop) * height);
             }
         );
-
-    /// <summary>Swells by <paramref name="punch"/> and wobbles back to the scale it had.</summary>
-    public static Tween TweenPunchScale(this SceneNode node, Vector3 punch, float seconds, int swings = 3) =>
-        Tween
-            .From(
-                node,
-                () => node.LocalScale,
-                seconds,
-                (from, progress) =>
-                    node.LocalScale = from + punch * (MathF.Sin(progress * swings * MathF.PI) * (1 - progress))
-            )
-            .SetEase(Ease.Linear);
 
     internal static Tween Rotate(
         object target,

@@ -1,33 +1,26 @@
 namespace Engine;
 
-/// <summary>Tweens and calls laid out in time and played as one, on the sequence's own clock.</summary>
+/// <summary>Tweens and calls played one after the other, on the sequence's own clock.</summary>
 public sealed class Sequence() : Tween(0, null)
 {
     private readonly List<(float At, Tween Tween)> _entries = [];
-    private float _lastAppendedAt;
     private int _loop;
-
-    public Sequence Append(Tween tween) => Insert(_lastAppendedAt = Duration, tween);
-
-    /// <summary>Plays alongside the tween that was appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastAppendedAt, tween);
 
     public Sequence AppendInterval(float seconds)
     {
-        _lastAppendedAt = Duration;
         Duration += seconds;
         return this;
     }
 
     public Sequence AppendCallback(Action action) => Append(Delay(0, action));
 
-    public Sequence Insert(float at, Tween tween)
+    public Sequence Append(Tween tween)
     {
         if (double.IsInfinity(tween.TotalLength))
             throw new ArgumentException("An endless tween cannot be part of a sequence.");
         tween.IsNested = true;
-        _entries.Add((at, tween));
-        Duration = MathF.Max(Duration, at + (float)tween.TotalLength);
+        _entries.Add((Duration, tween));
+        Duration += (float)tween.TotalLength;
         return this;
     }
 

@@ -13,7 +13,6 @@ public abstract partial class Tween
     private float _delay;
     private double _elapsed;
     private bool _hasBegun;
-    private Action? _onUpdate;
     private Action? _onComplete;
 
     private protected Tween(float duration, object? target)
@@ -22,21 +21,17 @@ public abstract partial class Tween
         Host.Current.Tweens.Add(this);
     }
 
-    /// <summary>How many tweens and sequences are running or paused.</summary>
+    /// <summary>How many tweens and sequences are running.</summary>
     public static int ActiveCount => Host.Current.Tweens.ActiveCount;
 
     /// <summary>Of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
 
     /// <summary>What <see cref="KillAll"/> finds it by.</summary>
-    public object? Target { get; private set; }
+    public object? Target { get; }
 
     /// <summary>Neither completed nor killed.</summary>
     public bool IsActive { get; private set; } = true;
-
-    public bool IsPlaying => IsActive && !IsPaused;
-
-    internal bool IsPaused { get; private set; }
 
     internal bool IsUnscaled { get; private set; }
 
@@ -73,12 +68,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween SetTarget(object? target)
-    {
-        Target = target;
-        return this;
-    }
-
     public Tween Unscaled(bool unscaled = true)
     {
         IsUnscaled = unscaled;
@@ -92,21 +81,11 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action handler)
-    {
-        _onUpdate = handler;
-        return this;
-    }
-
     public Tween OnComplete(Action? handler)
     {
         _onComplete = handler;
         return this;
     }
-
-    public void Pause() => IsPaused = true;
-
-    public void Play() => IsPaused = false;
 
     /// <summary>Stops it where it is, or at its end with <paramref name="complete"/>.</summary>
     public void Kill(bool complete = false)
@@ -143,7 +122,6 @@ public abstract partial class Tween
             var loops = isOver || Duration == 0 ? Math.Max(1, _loops) : (time - _delay) / Duration;
             var loop = isOver ? _loops - 1 : (int)loops;
             Show(loop, (float)(loops - loop));
-            _onUpdate?.Invoke();
         }
         catch (Exception exception)
         {

@@ -41,7 +41,7 @@ internal sealed class TweenRunner
     private void Advance(bool onPhysicsClock, float scaled, float unscaled)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
-            if (_tweens[i] is { IsPlaying: true, IsNested: false } tween && tween.IsOnPhysicsClock == onPhysicsClock)
+            if (_tweens[i] is { IsActive: true, IsNested: false } tween && tween.IsOnPhysicsClock == onPhysicsClock)
                 tween.Advance(tween.IsUnscaled ? unscaled : scaled);
     }
 }

@@ -16,9 +16,8 @@ public static class LineLayout
     public const float FeedBeltEndZ = -0.15f;
     public const float BladeZ = 0;
 
-    /// <summary>The processors stand between these two; the camera keeps them in view up to a height of 2.</summary>
+    /// <summary>The processors stand between here and the blade; the camera keeps them in view up to a height of 2.</summary>
     public const float ProcessorsBackZ = -6;
-    public const float ProcessorsFrontZ = -2;
 
     /// <summary>Every conveyor starts with the same rising belt in a trough, which catches the slices.</summary>
     public static readonly Vector3 IntakeStart = new(0, -1.3f, -0.3f);
@@ -36,9 +35,6 @@ public static class LineLayout
 
     /// <summary>Whatever appears in here falls onto the conveyor, between its unseen guards.</summary>
     public static readonly Bounds Avalanche = new(new(0, 5.5f, 1.9f), new(1.4f, 7, 1.8f));
-
-    /// <summary>The floor that one conveyor or another stands on. Props keep out of it.</summary>
-    public static readonly Bounds ConveyorFloor = new(new(0, FloorY, 6.5f), new(11.4f, 0, 13));
 
     public const float FieldOfView = 32;
     public static readonly Vector3 CameraEuler = new(48, 198, 0);

@@ -2,6 +2,7 @@ using Antlr4.Runtime.Tree;
 
 namespace Vintra;
 
+/// <summary>Walks the parser's trees as sequences.</summary>
 internal static class ParseTrees
 {
     public static IEnumerable<IParseTree> Children(this IParseTree tree)

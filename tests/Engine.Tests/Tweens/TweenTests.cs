@@ -68,9 +68,9 @@ public sealed class TweenTests : IDisposable
         var seen = new List<float>();
         Time.Scale = 0;
         new Sequence()
-            .Append(node.TweenScale(3, 1))
+            .Append(node.TweenScale(new(3), 1))
             .AppendCallback(() => seen.Add(node.LocalScale.X))
-            .Append(node.TweenScale(1, 1).SetEase(Ease.Linear))
+            .Append(node.TweenScale(Vector3.One, 1).SetEase(Ease.Linear))
             .SetLoops(2)
             .Unscaled();
 
@@ -87,9 +87,13 @@ public sealed class TweenTests : IDisposable
         var node = new SceneNode("node");
         var corner = new Vector3(2, 0, 0);
         var trail = new List<Vector3>();
-        node.TweenPath([corner, new(2, 8, 0)], 2).SetEase(Ease.Linear).OnUpdate(() => trail.Add(node.Position));
+        node.TweenPath([corner, new(2, 8, 0)], 2).SetEase(Ease.Linear);
 
-        _host.Run(2.1);
+        for (var frame = 0; frame < 121; frame++)
+        {
+            _host.Frames();
+            trail.Add(node.Position);
+        }
 
         Assert.Contains(trail, point => Vector3.Distance(point, corner) < 0.06f);
         Assert.Equal(new(2, 8, 0), node.Position);

@@ -1,13 +1,5 @@
 namespace Engine;
 
-/// <summary>A corner of a quad: a screen position and a place in the picture, (0, 0) being its lower left.</summary>
-public readonly record struct PaintVertex(Vector2 Position, Vector2 Uv);
-
-/// <summary>What a quad shows: a sprite, a render texture or, with neither, plain colour.</summary>
-/// <param name="Pixels">About how large the whole picture appears on the screen.</param>
-/// <param name="Silhouette">Use only the picture's shape, not its colours.</param>
-public readonly record struct Brush(Sprite? Sprite, RenderTexture? Texture, Vector2 Pixels, bool Silhouette = false);
-
 /// <summary>The surface that canvases are painted on. Positions are screen pixels from the lower left corner.</summary>
 public interface ICanvasPainter
 {

@@ -1,19 +1,5 @@
 namespace Engine;
 
-public enum FillMode
-{
-    None,
-
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>A sprite or a render texture in a rectangle; with neither, a block of colour.</summary>
 public sealed class Image : Graphic
 {

@@ -14,6 +14,7 @@ public enum Alignment
     BottomRight,
 }
 
+/// <summary>Turns an alignment into numbers to lay out with.</summary>
 public static class AlignmentExtensions
 {
     /// <summary>The place as fractions of the box, from its lower left corner.</summary>

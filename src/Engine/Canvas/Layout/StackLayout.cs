@@ -35,9 +35,3 @@ public abstract class StackLayout(int along) : LayoutGroup
         }
     }
 }
-
-/// <summary>A row, filled from left to right.</summary>
-public sealed class HorizontalLayout() : StackLayout(along: 0);
-
-/// <summary>A column, filled from top to bottom.</summary>
-public sealed class VerticalLayout() : StackLayout(along: 1);

@@ -1,8 +1,5 @@
 namespace Engine;
 
-/// <summary>Where the pointer is and how far it has just moved, in screen pixels; for the wheel, in notches.</summary>
-public readonly record struct PointerMotion(Vector2 Position, Vector2 Delta);
-
 /// <summary>A component that takes the drags and wheel turns made over its node's subtree.</summary>
 public interface IDragHandler
 {

@@ -1,9 +1,5 @@
 namespace Engine;
 
-/// <param name="Color">The colour that a tag gives it, if any.</param>
-/// <param name="Size">The size that a tag gives it, if any.</param>
-internal readonly record struct StyledCharacter(char Character, Color? Color, float? Size);
-
 /// <summary>
 /// Reads the tags <c>&lt;color=#rrggbb&gt;</c> (alpha optional, or a plain colour name) and <c>&lt;size=40&gt;</c>, which may nest. Anything
 /// else in angle brackets is ordinary text.

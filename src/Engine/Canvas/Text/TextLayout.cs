@@ -1,22 +1,5 @@
 namespace Engine;
 
-/// <param name="MinSize">Above zero, text that does not fit its box shrinks as far as this size.</param>
-/// <param name="LineSpacing">The height of a line in ems.</param>
-public readonly record struct TextStyle(
-    Font Font,
-    float Size,
-    Alignment Alignment = Alignment.Center,
-    bool Wrap = false,
-    float MinSize = 0,
-    float LineSpacing = 1.2f
-);
-
-/// <param name="Index">The glyph's number in the font.</param>
-/// <param name="Position">Its origin on the baseline, from the lower left corner of the box.</param>
-/// <param name="Color">The colour that a tag gives it, if any.</param>
-/// <param name="Ordinal">How many characters come before it, tags not counted.</param>
-public readonly record struct PlacedGlyph(int Index, Vector2 Position, float Size, Color? Color, int Ordinal);
-
 /// <summary>Breaks marked-up text into lines and places its glyphs in a box. It works only when something changed.</summary>
 public sealed class TextLayout
 {

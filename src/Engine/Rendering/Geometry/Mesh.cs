@@ -34,6 +34,4 @@ public sealed class Mesh : Asset
 
     /// <summary>The distinct corner positions, for convex hulls.</summary>
     public IReadOnlyList<Vector3> Points => _points ??= [.. Vertices.Select(vertex => vertex.Position).Distinct()];
-
-    public int TriangleCount => Slots.Sum(indices => indices.Length) / 3;
 }

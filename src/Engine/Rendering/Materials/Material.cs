@@ -55,8 +55,6 @@ public sealed class Material : Asset
 
     public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
-    public Color GetColor(string name) => Color.From(GetVector(name));
-
     public Material SetColor(string name, Color color) => SetVector(name, color.ToVector());
 
     internal void CopyFrom(Material source)

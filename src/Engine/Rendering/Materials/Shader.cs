@@ -1,13 +1,5 @@
 namespace Engine;
 
-/// <summary>How a surface is combined with what lies behind it.</summary>
-public enum Blend
-{
-    Opaque,
-    Alpha,
-    Additive,
-}
-
 /// <summary>
 /// A GLSL function that says what a surface looks like; the window adds light, shadow and reflection.
 /// </summary>

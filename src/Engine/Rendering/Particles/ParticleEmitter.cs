@@ -74,12 +74,7 @@ public sealed class ParticleEmitter : Renderer
     protected override Bounds LocalBounds => new(Vector3.Zero, Area);
 
     /// <summary>Starts this emitter and those below it.</summary>
-    public void Play() => SetPlaying(Node, true);
-
-    /// <summary>Stops this emitter and those below it; particles in the air live on.</summary>
-    public void Stop() => SetPlaying(Node, false);
-
-    public void Clear() => _count = 0;
+    public void Play() => PlayFrom(Node);
 
     public void Emit(int count)
     {
@@ -136,17 +131,11 @@ public sealed class ParticleEmitter : Renderer
             _playedFor = float.NaN;
     }
 
-    private static void SetPlaying(SceneNode node, bool playing)
+    private static void PlayFrom(SceneNode node)
     {
-        if (node.Get<ParticleEmitter>() is { } emitter)
-        {
-            if (playing)
-                emitter.Begin();
-            else
-                emitter._playedFor = float.NaN;
-        }
+        node.Get<ParticleEmitter>()?.Begin();
         for (var i = 0; i < node.Children.Count; i++)
-            SetPlaying(node.Children[i], playing);
+            PlayFrom(node.Children[i]);
     }
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -4,6 +4,7 @@ namespace Quillmoor.Content;
 public sealed record SideButton<T>(T Button, Image Icon, SceneNode Sign, Text Caption)
     where T : CustomButton;
 
+/// <summary>Builds the buttons of the two side columns.</summary>
 public static class SideButton
 {
     public const float Size = 140;

@@ -7,6 +7,7 @@ public sealed class AmountRow : SceneComponent
     public Text Value = null!;
 }
 
+/// <summary>The kit's builder of an <see cref="Content.AmountRow"/>.</summary>
 public static class AmountRows
 {
     /// <param name="art">The currency; none when the rules set it.</param>

@@ -12,6 +12,7 @@ public sealed class ProgressBar : SceneComponent
     public Text Caption = null!;
 }
 
+/// <summary>The kit's builder of a <see cref="Content.ProgressBar"/>.</summary>
 public static class Bars
 {
     /// <param name="color">Green unless given.</param>

@@ -1,5 +1,6 @@
 namespace Quillmoor.Game;
 
+/// <summary>Turns an <see cref="Axis"/> into a direction.</summary>
 public static class AxisExtensions
 {
     public static Vector3 ToVector(this Axis axis) =>

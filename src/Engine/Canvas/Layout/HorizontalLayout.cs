@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>A row, filled from left to right.</summary>
+public sealed class HorizontalLayout() : StackLayout(along: 0);
