@@ -99,9 +99,7 @@ void main()
 #endif
 #if defined(BLEND_OPAQUE)
     fragment = vec4(colour, 1.0);
-#elif defined(BLEND_ALPHA)
-    fragment = vec4(min(colour, 1.0), 1.0) * clamp(s.alpha, 0.0, 1.0);
 #else
-    fragment = vec4(colour * s.alpha, 0.0);
+    fragment = vec4(min(colour, 1.0), 1.0) * clamp(s.alpha, 0.0, 1.0);
 #endif
 }
