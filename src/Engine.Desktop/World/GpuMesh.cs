@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -38,7 +37,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var (slot, indices) in mesh.Slots.Index())
             _slotStarts[slot + 1] = _slotStarts[slot] + indices.Length;
         // Details are built on top of what came before them, so drawing them first spares the pixels that they hide.
-        fixed (int* indices = mesh.Slots.SelectMany(slot => slot.Chunk(3).Reverse().SelectMany(triangle => triangle)).ToArray())
+        fixed (
+            int* indices = mesh
+                .Slots.SelectMany(slot => slot.Chunk(3).Reverse().SelectMany(triangle => triangle))
+                .ToArray()
+        )
             _indices = Rlgl.LoadVertexBufferElement(indices, _slotStarts[^1] * sizeof(int), false);
         Rlgl.DisableVertexArray();
         HasMetal = mesh.Vertices.Any(vertex => vertex.Finish.Metal > 0);

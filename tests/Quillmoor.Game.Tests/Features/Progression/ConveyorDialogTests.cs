@@ -1,33 +1,34 @@
+using static Quillmoor.Game.PopUpConveyor;
+
 namespace Quillmoor.Game.Tests;
 
 public class ConveyorDialogTests
 {
     [Theory]
-    [InlineData(false, 0, 1, 0)]
-    [InlineData(true, -1, 1, 0)]
-    [InlineData(true, 0, 0.5, 0)]
-    [InlineData(true, 0, 1, 1)]
+    [InlineData(false, 0, 0, ConveyorReadyStatus.NotReady)]
+    [InlineData(true, -1, 0, ConveyorReadyStatus.NotReady)]
+    [InlineData(true, 0, -1, ConveyorReadyStatus.Ready)]
+    [InlineData(true, 0, 0, ConveyorReadyStatus.ReadyToBuy)]
     public void TheNextConveyorNeedsAMaxedPanelTheLevelAndThePrice(
         bool maxed,
         int spareLevels,
-        double shareOfPrice,
-        int conveyorLevel
+        int spareMoney,
+        ConveyorReadyStatus status
     )
     {
-        using var game = TestGame.AfterTutorials();
-        double price = game.Manager.GetConveyorUnlockCost(0, 0).ToLossyDouble();
-        game.Save.Level = game.Manager.GetConveyorUnlockLevel(0, 0) + spareLevels;
-        game.Balance = shareOfPrice * price;
+        using var game = TestGame.AfterTutorials(settings: manager => manager.GainMultiplier = 0);
         if (maxed)
-            game.MaxUpgrades(UpgradeId.FirstPanel);
+            game.Command("MaxUpgradesConveyor");
+        game.Save.Level = game.Manager.GetConveyorUnlockLevel(0, 0) + spareLevels;
+        game.Record.currencyBalance = game.Manager.GetConveyorUnlockCost(0, 0) + spareMoney;
+        double purse = game.Balance;
+        Assert.Equal(status, GetConveyorReady());
 
         game.Click(game.Manager._newConveyorButton);
-        game.Run(0.3);
-        game.Click(((PopUpConveyor)game.Hud.TopPopUp!).UnlockButton);
+        game.Click(Assert.IsType<PopUpConveyor>(game.Hud.TopPopUp).UnlockButton);
 
-        Assert.Equal(conveyorLevel, game.Record.conveyorLevel);
-        Assert.Equal(shareOfPrice - conveyorLevel, game.Balance / price, 0.1);
-        Assert.Equal(conveyorLevel == 1, game.Shows("New Conveyor!"));
-        Assert.Equal(conveyorLevel == 0, game.Hud.IsPopupOpened);
+        bool bought = status == ConveyorReadyStatus.ReadyToBuy;
+        Assert.Equal(bought ? (1, 0) : (0, purse), (game.Record.conveyorLevel, game.Balance));
+        Assert.Equal((bought, !bought), (game.Shows("New Conveyor!"), game.Hud.IsPopupOpened));
     }
 }

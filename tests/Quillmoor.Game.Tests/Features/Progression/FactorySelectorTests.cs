@@ -21,7 +21,7 @@ public class FactorySelectorTests
     }
 
     [Fact]
-    public void AVideoOpensThePurchaseEarlyAndTheBoughtFactoryCanBeEntered()
+    public void AVideoOpensOnePurchaseEarlyAndTheBoughtFactoryCanBeEntered()
     {
         using var game = AtLevel(10);
         var line = game.OpenSelectorAt(1);
@@ -34,11 +34,13 @@ public class FactorySelectorTests
         game.Click(line.ButtonUnlock);
         Assert.InRange(game.Balance, 0.5 * Price, 0.6 * Price);
         Assert.False(game.Save.NextLevelUnlockedWithAds);
+        var next = game.Hud.PopUpMultiScene.SceneLines[2];
+        Assert.Equal((true, false), (next.SkipButton.IsLive, next.ButtonUnlock.IsLive));
         game.Click(line.ButtonChangeScene);
 
         Assert.Equal(1, game.Factory.SceneIndex);
         Assert.False(game.Hud.PopUpMultiScene.Node.Active);
-        Assert.Single(game.Sent("UnlockScene"));
+        Assert.Equal(["UnlockScene i9scene=1"], game.Sent("UnlockScene"));
     }
 
     [Fact]
@@ -57,7 +59,7 @@ public class FactorySelectorTests
     }
 
     [Fact]
-    public void DraggingALineScrollsInsteadOfEnteringIt()
+    public void AFactoryIsEnteredByAClickNotByADragAndNotWhileItRuns()
     {
         using var game = AtLevel(UnlockLevel);
         game.OwnFactories(6);
@@ -68,6 +70,15 @@ public class FactorySelectorTests
 
         Assert.True(line.Node.GetInParent<ScrollView>()!.Offset > 100);
         Assert.Equal(0, game.Factory.SceneIndex);
+
+        game.Run(1);
+        game.Click(line.ButtonChangeScene);
+        var running = game.Factory;
+        Assert.Equal(2, running.SceneIndex);
+
+        game.CloseDialogs();
+        game.Click(game.OpenSelectorAt(2).ButtonChangeScene);
+        Assert.Same(running, game.Factory);
     }
 
     [Fact]
@@ -91,7 +102,8 @@ public class FactorySelectorTests
         Assert.True(game.Hud.WorldIsBuyable);
 
         game.Click(game.Hud.PopUpMultiScene.CloseButton);
-        Assert.False(game.Hud.WorldIsBuyable);
+        game.Frames();
+        Assert.Equal((true, false), (game.Hud.worldIsUnlockable, game.Hud.WorldIsBuyable));
 
         game.Save.Level = UnlockLevel;
         game.Frames();
@@ -105,6 +117,7 @@ public class FactorySelectorTests
             {
                 manager.SkipWorldWithAdLevelTrigger = 5;
                 (manager.Scenes[1].UnlockAtLevel, manager.Scenes[1].UnlockCost) = (UnlockLevel, Price);
+                manager.Scenes[2].UnlockAtLevel = UnlockLevel;
             },
             level: level
         );

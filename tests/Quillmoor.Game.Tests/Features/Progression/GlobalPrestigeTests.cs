@@ -34,15 +34,26 @@ public class GlobalPrestigeTests
         game.Save.HardCurrencyBalance = 3 * game.Manager.PrestigeHCCost;
 
         var button = game.Aim(game.Hud.PopUpPrestige.HCButton.Node);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 5; i++)
             game.Click(button);
         game.Escape();
         game.Run(2.5);
 
-        Assert.Equal(2 * game.Manager.PrestigeHCCost, game.Save.HardCurrencyBalance);
+        Assert.Equal((1, 2 * game.Manager.PrestigeHCCost), (game.Save.PrestigeCount, game.Save.HardCurrencyBalance));
         Assert.Single(game.Sent("prestige_used"));
         Assert.Equal(1.4f, game.Save.PrestigeMultiplier, 0.001f);
         Assert.Empty(game.Hud.OpenedPopUps);
+    }
+
+    [Fact]
+    public void TheDiamondOfferOpensTheShopForAPlayerWhoCannotPay()
+    {
+        using var game = AtTheOffer();
+        game.Save.HardCurrencyBalance = game.Manager.PrestigeHCCost - 1;
+        game.Click(game.Hud.PopUpPrestige.HCButton);
+        game.Run(1.5);
+        Assert.Same(game.Hud.PopUpMoreHardCurrency, game.Hud.TopPopUp);
+        Assert.Equal(0, game.Save.PrestigeCount);
     }
 
     [Fact]

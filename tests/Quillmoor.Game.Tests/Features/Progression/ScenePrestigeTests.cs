@@ -18,6 +18,7 @@ public class ScenePrestigeTests
 
         Assert.True(game.Shows(shown));
         Assert.False(game.Manager.PopUpPrestigeScene.PrestigeButton.Node.ActiveInHierarchy);
+        Assert.False(game.Manager.PopUpPrestigeScene.ButtonRoot.Active);
     }
 
     [Fact]
@@ -37,31 +38,37 @@ public class ScenePrestigeTests
         Assert.Equal(1, game.Record.PrestigeLevel);
         Assert.All(game.Record.upgradesLevel!, level => Assert.Equal(1, level));
         Assert.True(game.Balance < 1e6);
+        Assert.Equal((7, 4), (game.Save.Level, game.Save.UnlockedScenesCount));
         Assert.Equal(777, game.Manager.FactorySave(1)!.currencyBalance.ToLossyDouble());
     }
 
-    [Theory]
-    [InlineData("Not now", 0)]
-    [InlineData("Let's go!", 1)]
-    public void AnOrderInTheFactoryBringsAWarningFirst(string answer, int prestigeLevel)
+    [Fact]
+    public void AnOrderInTheFactoryBringsAWarningFirstAndIsGivenUpOnlyOnAYes()
     {
         using var game = ReadyToRestart();
         for (int i = 0; i < 50 && !game.Manager.IsCurrentSceneItemPartOfARunningOrder(0); i++)
             TimedMissionManager.Instance.ResetOrders();
-        var order = game.Manager.FirstFactorySave.CurrentContracts[0];
+        var (order, dialog) = (game.Manager.FirstFactorySave.CurrentContracts[0], game.Manager.PopUpPrestigeScene);
 
-        game.Click(game.Manager.PopUpPrestigeScene.PrestigeButton);
-        game.Click(answer);
+        game.Click(dialog.PrestigeButton);
+        game.Click("Not now");
         game.Run(2.5);
+        Assert.Equal((0, false), (game.Record.PrestigeLevel, dialog.Node.Active));
+        Assert.Contains(order, game.Manager.FirstFactorySave.CurrentContracts);
 
-        Assert.Equal(prestigeLevel, game.Record.PrestigeLevel);
-        Assert.Equal(prestigeLevel == 0, game.Manager.FirstFactorySave.CurrentContracts.Contains(order));
-        Assert.False(game.Manager.PopUpPrestigeScene.Node.Active);
+        game.Click(((Quillmoor_SceneLine)game.Hud.PopUpMultiScene.SceneLines[0]).PrestigeInfoButton);
+        game.Click(dialog.PrestigeButton);
+        game.Click("Let's go!");
+        game.Escape();
+        game.Run(2.5);
+        Assert.Equal((1, 1), (game.Record.PrestigeLevel, game.Record.GetUpgradeLevel(0)));
+        Assert.DoesNotContain(order, game.Manager.FirstFactorySave.CurrentContracts);
+        Assert.Empty(game.Hud.OpenedPopUps);
     }
 
     private static TestGame ReadyToRestart()
     {
-        var game = TestGame.AfterTutorials(balance: 1e9);
+        var game = TestGame.AfterTutorials(balance: 1e9, level: 7);
         game.OwnFactories(4);
         game.MaxAllUpgrades();
         game.Click(game.OpenSelectorAt(0).PrestigeButton);

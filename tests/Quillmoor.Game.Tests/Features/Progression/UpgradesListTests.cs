@@ -23,20 +23,22 @@ public class UpgradesListTests
     public void ABlockedLineNamesWhatItNeedsAndSellsNothing()
     {
         using var game = TestGame.AfterTutorials(balance: 1e9);
-        int level = game.Record.upgradesLevel![UpgradeId.Processor] =
-            game.Manager.GetMaxUpgrade(UpgradeId.Processor) - 1;
+        int level = game.Record.upgradesLevel![UpgradeId.Processor] = 10;
         var line = game.OpenUpgrades(UpgradeId.Processor)[0];
 
         game.Click(line.ButtonLocked);
 
-        Assert.StartsWith("Blade\nLvl ", line.RequirementText.Content);
+        Assert.Equal("Blade\nLvl 15", line.RequirementText.Content);
+        Assert.False(line.ButtonUpgrade.Purchase());
         Assert.Equal(level, game.Record.GetUpgradeLevel(UpgradeId.Processor));
     }
 
     [Fact]
-    public void AnAdUpgradeCostsAWatchedVideoAndNoMoney()
+    public void AnAdUpgradeCostsAWatchedVideoAndNoMoneyAndEndsAtItsMaximum()
     {
         using var game = TestGame.AfterTutorials(balance: 500, settings: Unconditional);
+        int max = game.Manager.GetMaxUpgrade(UpgradeId.XPBoost);
+        game.Factory.SetUpgradeLevel(UpgradeId.XPBoost, max - 2);
         var line = game.OpenUpgrades(UpgradeId.XPBoost)[0];
 
         game.Click(line.AdButton);
@@ -44,8 +46,14 @@ public class UpgradesListTests
         game.Click(line.AdButton);
         game.WatchAd();
 
-        Assert.Equal(2, game.Record.GetUpgradeLevel(UpgradeId.XPBoost));
+        Assert.Equal(max - 1, game.Record.GetUpgradeLevel(UpgradeId.XPBoost));
         Assert.True(game.Balance >= 500);
+
+        game.ClickAndWatch(line.AdButton);
+        Assert.Equal(
+            (false, true, "MAX"),
+            (line.AdButton.IsLive, line.ButtonUpgrade.IsLive, line.ButtonUpgrade.AmountText!.Content)
+        );
     }
 
     [Fact]
