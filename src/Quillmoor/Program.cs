@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Desktop;
 using Quillmoor.Game;
 
@@ -13,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        QuitSignals.StopIgnoringInterrupt();
         try
         {
             if (LaunchOptions.Parse(arguments) is { } options)
@@ -63,14 +63,11 @@ internal static class Program
     private static void Play(LaunchOptions options, HostOptions hostOptions, Action<Host> runFrames)
     {
         using var host = new Host(hostOptions);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var signals = new QuitSignals(host);
         host.LoadScene(() => GameScene.Build(options.Game));
         new Thread(ReadCommands) { IsBackground = true }.Start();
         runFrames(host);
         host.Quit();
-
-        void AskToQuit(PosixSignalContext signal) => signal.Cancel = host.QuitRequested = true;
     }
 
     private static void RunHeadless(Host host, ManualClock clock)

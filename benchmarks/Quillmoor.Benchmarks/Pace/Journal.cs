@@ -39,7 +39,10 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
     public void Bought()
     {
         Collected();
-        (LongestWaitForAPurchase, _lastPurchase) = (Math.Max(LongestWaitForAPurchase, Seconds - _lastPurchase), Seconds);
+        (LongestWaitForAPurchase, _lastPurchase) = (
+            Math.Max(LongestWaitForAPurchase, Seconds - _lastPurchase),
+            Seconds
+        );
     }
 
     /// <summary>Counts an event. Always true, so that it can end a chain of steps.</summary>

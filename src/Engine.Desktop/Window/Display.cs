@@ -10,7 +10,13 @@ internal static unsafe class Display
     private static readonly Vector2 LargestDefaultSize = new(540, 960);
 
     // The codes say that OpenGL, its version or a pixel format for it is unavailable.
-    private static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+    private static readonly string[] FatalMessages =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
 
     /// <exception cref="StartException">There is no display, or it has no OpenGL.</exception>
     public static void Open(string title, Vector2? size)

@@ -98,5 +98,7 @@ public class CurrencyTests
 
     /// <summary>The line's pieces are worth nothing, so that only the test's own gains count.</summary>
     private static TestGame AtAStandstill() =>
-        TestGame.AfterTutorials(settings: manager => (manager.MinGain, manager.MaxGain, manager.VIPGainMultiplier) = (0, 0, 2));
+        TestGame.AfterTutorials(settings: manager =>
+            (manager.MinGain, manager.MaxGain, manager.VIPGainMultiplier) = (0, 0, 2)
+        );
 }
