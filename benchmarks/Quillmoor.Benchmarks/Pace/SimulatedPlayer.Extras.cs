@@ -22,12 +22,15 @@ internal sealed partial class SimulatedPlayer
         var (dialog, state) = (orders.popUpContracts, orders.ContractState);
         if (!Tap(orders.TimedMissionButton) || !dialog.IsLive)
             return false;
-        // The last offer involves the fewest factories.
         if (state == ContractState.newContract)
-            return Tap(dialog.ContractLines.FindLast(line => line.IsLive)!.SignButton);
+            return Tap(dialog.ContractLines[HandiestOffer()].SignButton);
         return Tap(state == ContractState.success ? dialog.SuccessAdButton : dialog.CancelOrderButton)
             && journal.Tally($"orders: {state}");
     }
+
+    /// <summary>The offer that keeps the player in the newest factories.</summary>
+    private int HandiestOffer() =>
+        Manager.FirstFactorySave.CurrentContracts.Index().MaxBy(offer => offer.Item.Missions!.Average(mission => mission.SceneIndex)).Index;
 
     private bool ServeVip()
     {

@@ -8,7 +8,7 @@ internal static class Economy
     /// <summary>Conveyor n sells n panels; this is what each of them starts at and how far it goes.</summary>
     private static readonly (double BaseCost, double Growth, int MaxLevel)[] PanelsByConveyor =
     [
-        (300, 1.8, 15),
+        (150, 1.95, 15),
         (150e3, 1.4, 15),
         (3e6, 1.22, 20),
         (20e6, 1.16, 20),
@@ -34,25 +34,25 @@ internal static class Economy
         manager.VIPGainMultiplier = 1;
         manager.MaxRebateMultiplier = 0.5f;
 
-        manager.TMUpgradeLvl = 14;
+        manager.TMUpgradeLvl = 15;
         manager.TMUpgradeLvlIncrement = 4;
-        manager.TMUpgradeLvlOffset = 4.5f;
+        manager.TMUpgradeLvlOffset = 4;
         manager.TMUpgradeLvlOffsetIncrement = 0;
-        manager.TMUpgradeCost = 5e6;
-        manager.TMUpgradeCostMul = 8;
+        manager.TMUpgradeCost = 8e6;
+        manager.TMUpgradeCostMul = 6.5;
     }
 
     private static UpgradeSetting[] Tiles() =>
         [
-            Upgrade("Speed", "upgrade-speed", 120, 1.47, 50, "Bars roll faster and closer together."),
-            Upgrade("Slices", "upgrade-length", 150, 1.47, 50, "Longer bars, cut into thinner slices."),
-            Upgrade("Value", "upgrade-value", 200, 1.205, 100, "Every slice sells for more."),
+            Upgrade("Speed", "upgrade-speed", 60, 1.5, 50, "Bars roll faster and closer together."),
+            Upgrade("Slices", "upgrade-length", 75, 1.5, 50, "Longer bars, cut into thinner slices."),
+            Upgrade("Value", "upgrade-value", 100, 1.215, 100, "Every slice sells for more."),
         ];
 
     private static UpgradeSetting[] Machines() =>
         [
-            Upgrade("Blade", "blade", 300, 1.285, 60, @"{0}{1}\nXP per slice: +{2}% {3}"),
-            Upgrade("Processor", "processor", 600, 1.33, 60, @"{0}{1}\nSlice value: +{2}% {3}"),
+            Upgrade("Blade", "blade", 200, 1.295, 60, @"{0}{1}\nXP per slice: +{2}% {3}"),
+            Upgrade("Processor", "processor", 400, 1.34, 60, @"{0}{1}\nSlice value: +{2}% {3}"),
         ];
 
     private static IEnumerable<UpgradeSetting> Panels() =>

@@ -42,7 +42,7 @@ internal static class ShippedSettings
         manager.SpeedBonusTime = 30;
         manager.XPBonusMultiplier = 3;
         manager.XPBonusTime = 40;
-        manager.NewFactoryBonusBase = 2000;
+        manager.NewFactoryBonusBase = 4000;
     }
 
     private static void Boosts(GameManager manager)
@@ -77,22 +77,24 @@ internal static class ShippedSettings
     {
         manager.UseScenePrestige = true;
         manager.PrestigeTutorialIndex = TutorialId.Prestige;
+        // Well above the third factory's welcome gift, so that the player gets to run it before being offered a restart.
+        manager.PrestigeTutoBalanceTrigger = 150_000_000;
         manager.PrestigeHCCost = 50;
         manager.SkipWorldWithAdLevelTrigger = 2;
 
         // Between the second conveyor and the second factory, a new feature every few minutes.
-        manager.UseAvalancheBonusAfterLevel = 16;
-        manager.UseTimedMissionAfterLevel = 18;
-        manager.VIPOrderLevelThreshold = 19;
+        manager.UseAvalancheBonusAfterLevel = 15;
+        manager.UseTimedMissionAfterLevel = 19;
+        manager.VIPOrderLevelThreshold = 20;
     }
 
     private static void Orders(GameManager manager)
     {
         // Only pieces sold on screen count, so an order must fit into one sitting.
-        manager.ContractMinDurationMinutes = 4;
-        manager.ContractMaxDurationMinutes = 10;
+        manager.ContractMinDurationMinutes = 6;
+        manager.ContractMaxDurationMinutes = 12;
         manager.ContractDurationGranularity = 1;
-        manager.ContractTimeFactor = 5;
+        manager.ContractTimeFactor = 4;
         manager.ContractMinSlicePerSec = 2;
         manager.ContractMinGainPerSec = 100;
 
