@@ -1,6 +1,7 @@
 namespace Quillmoor.Content;
 
 /// <summary>The shipped economy: what things cost, what a slice pays and when conveyors open.</summary>
+/// <remarks>After a change, run the measurements "pace" and "pace-days" of the benchmarks.</remarks>
 internal static class Economy
 {
     private const string PanelDescription = @"Pieces that land here earn more.\nBonus: +{0}% {1}";
@@ -23,15 +24,13 @@ internal static class Economy
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
             // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
             SceneUpgradeRatio = 30,
-            LevelUpXPNeeded = 1200,
+            LevelUpXPNeeded = 600,
             LevelUpXPMultiply = 1.85,
             LevelUpBonusGainSeconds = 30,
         };
-        manager.MinGain = 10;
-        manager.MaxGain = 505;
+        manager.MinGain = 5;
+        manager.MaxGain = 255;
         manager.GainLevelRatio = 25;
-        // Dialogs show their rewards before this factor, so any other value would make them lie.
-        manager.VIPGainMultiplier = 1;
         manager.MaxRebateMultiplier = 0.5f;
 
         manager.TMUpgradeLvl = 15;

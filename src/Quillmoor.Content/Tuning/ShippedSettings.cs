@@ -42,7 +42,7 @@ internal static class ShippedSettings
         manager.SpeedBonusTime = 30;
         manager.XPBonusMultiplier = 3;
         manager.XPBonusTime = 40;
-        manager.NewFactoryBonusBase = 4000;
+        manager.NewFactoryBonusBase = 2000;
     }
 
     private static void Boosts(GameManager manager)
@@ -68,7 +68,7 @@ internal static class ShippedSettings
         manager.StarterPopUpDelayHour = 24;
         manager.StarterPromoValues = [20, 30, 50];
         manager.UseWheel = true;
-        manager.WheelPrizeMinGainPerSec = 30;
+        manager.WheelPrizeMinGainPerSec = 15;
         manager.AwayBonusHCPrice = 10;
         manager.UseRVDailyBonus = true;
     }
@@ -96,7 +96,7 @@ internal static class ShippedSettings
         manager.ContractDurationGranularity = 1;
         manager.ContractTimeFactor = 4;
         manager.ContractMinSlicePerSec = 2;
-        manager.ContractMinGainPerSec = 100;
+        manager.ContractMinGainPerSec = 50;
 
         manager.VIPORdersMinDuration = 1;
         manager.VIPORdersMaxDuration = 2.5f;
