@@ -90,6 +90,8 @@ public sealed class Hud
 
     private void AddFeatures()
     {
+        Manager.Palette = Theme.CreatePalette();
+        GeneralDialogs.Build(Ui);
         ProgressionDialogs.Build(Manager, Ui);
         BoostDialogs.Build(this);
         ShopDialogs.Build(this);

@@ -1,18 +1,11 @@
 namespace Quillmoor.Content;
 
-/// <summary>Adds the general dialogs and those of upgrades, factories and prestige to the HUD.</summary>
+/// <summary>Adds the dialogs of upgrades, factories and prestige to the HUD.</summary>
 internal static class ProgressionDialogs
 {
     public static void Build(GameManager manager, IdleUI ui)
     {
         var root = ui.PopUpRoot;
-        manager.Palette = Theme.CreatePalette();
-
-        ui.PopUpInfoTemplate = MessageDialog.Build();
-        ui.PopUpAdTemplate = AdOfferDialog.Build();
-        ui.PopUpIAPConfirmation = RewardNoticeDialog.Build(root);
-        ui.PopUpSettings = SettingsDialog.Build(root);
-
         ui.PopUpUpgrade = UpgradesDialog.Build(root);
         ui.PopUpAdGate = AdGateDialog.Build(root, manager);
         manager.PopUpConveyorTemplate = ConveyorDialog.Build();
