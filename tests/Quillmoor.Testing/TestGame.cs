@@ -35,16 +35,16 @@ public sealed partial class TestGame : TestHost
         Launch();
     }
 
-    public GameManager Manager => (GameManager)IdleManagerBase.Instance;
+    public GameManager Manager => GameManager.Current;
 
     public IdleUI Hud => IdleUI.Instance;
 
     public IdleGameSave<QuillmoorSceneSave> Save => Manager.Save;
 
-    public QuillmoorScene Factory => (QuillmoorScene)Manager.CurrentScene;
+    public QuillmoorScene Factory => Manager.QuillmoorScene;
 
     /// <summary>The current factory's part of the save.</summary>
-    public QuillmoorSceneSave Record => (QuillmoorSceneSave)Factory.sceneSave;
+    public QuillmoorSceneSave Record => Manager.QuillmoorSave;
 
     /// <summary>The current factory's balance.</summary>
     public double Balance

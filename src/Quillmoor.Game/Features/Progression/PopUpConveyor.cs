@@ -37,11 +37,11 @@ public class PopUpConveyor : SingleUsePopUp
     public Sprite LockerSprite = null!;
     public Sprite CheckSprite = null!;
 
-    private static GameManager Game => (GameManager)IdleManagerBase.Instance;
+    private static GameManager Game => GameManager.Current;
 
-    private static QuillmoorScene Factory => (QuillmoorScene)Game.CurrentScene;
+    private static QuillmoorScene Factory => Game.QuillmoorScene;
 
-    private static QuillmoorSceneSave Record => (QuillmoorSceneSave)Factory.sceneSave;
+    private static QuillmoorSceneSave Record => Game.QuillmoorSave;
 
     public static void RefreshConditions()
     {

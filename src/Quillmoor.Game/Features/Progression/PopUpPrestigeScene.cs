@@ -39,7 +39,7 @@ public class PopUpPrestigeScene : PopUp
     private bool _canBePrestigedUpgrades;
     private bool _hasPrestiged;
 
-    public GameManager GM => (GameManager)IdleManagerBase.Instance;
+    public GameManager GM => GameManager.Current;
 
     protected override void OnStart()
     {

@@ -29,7 +29,7 @@ public class Quillmoor_SceneLine : SceneLinePopUp
 
     private bool _canBePrestiged;
 
-    private static GameManager Game => (GameManager)Manager;
+    private static GameManager Game => GameManager.Current;
 
     private QuillmoorSceneSave? Record => Manager.GetSave().GetSceneSave(SceneIndex, false) as QuillmoorSceneSave;
 

@@ -32,7 +32,7 @@ public class TapButtonScript : SceneComponent
 
     protected override void OnStart()
     {
-        _gm = (GameManager)IdleManagerBase.Instance;
+        _gm = GameManager.Current;
         FillImage.FillAmount = 0;
         _raycastImage = TapButton.Node.Require<Image>();
         TapButton.OnButtonClicked += OnClick;

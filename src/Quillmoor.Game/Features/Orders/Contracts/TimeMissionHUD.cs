@@ -24,8 +24,7 @@ public class TimeMissionHUD : SceneComponent
 
     private bool _visible = true;
     private Tween? _slide;
-    private Watched<long> _shownSeconds;
-    private Watched<int> _shownPercent;
+    private OrderProgress _progress;
     private Watched<(bool, int)> _shownExtraTime;
 
     private static TimedMissionManager Orders => TimedMissionManager.Instance;
@@ -102,13 +101,7 @@ public class TimeMissionHUD : SceneComponent
 
     private void ShowProgress(TimedMissionContract order)
     {
-        var remaining = order.GetContractRemainingTime();
-        if (_shownSeconds.Changed(ClockText.WholeSeconds(remaining)))
-            TimerText.Content = ClockText.HoursMinutesSeconds(remaining);
-        var percent = FloatMath.RoundToInt(order.GetContractAchievement(true));
-        if (_shownPercent.Changed(percent))
-            PercentText.Content = percent + "%";
-        FillBar.FillAmount = order.GetContractAchievement(false);
+        _progress.Show(order, TimerText, PercentText, FillBar);
         ShowFactoryToWorkIn(order);
     }
 

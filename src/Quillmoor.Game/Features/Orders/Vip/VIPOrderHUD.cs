@@ -40,8 +40,7 @@ public class VIPOrderHUD : SceneComponent
     private LayoutElement _layoutElement = null!;
     private Tween? _openCloseTween;
     private ContractState _view = ContractState.pending;
-    private Watched<long> _shownSeconds;
-    private Watched<int> _shownPercent;
+    private OrderProgress _progress;
 
     public void OnVIPOrderButtonClicked()
     {
@@ -149,12 +148,6 @@ public class VIPOrderHUD : SceneComponent
         CurrentOrderPictoBG.Material = here ? UIRainbowMaterial : UIAlarmMaterial;
         CurrentOrderPicto.Sprite = here ? CrownSprite : VIPOrderManager.Mission?.FactoryIcon;
 
-        var remaining = order.GetContractRemainingTime();
-        if (_shownSeconds.Changed(ClockText.WholeSeconds(remaining)))
-            CurrentTimerText.Content = ClockText.HoursMinutesSeconds(remaining);
-        var percent = FloatMath.RoundToInt(order.GetContractAchievement(true));
-        if (_shownPercent.Changed(percent))
-            CurrentFillText.Content = percent + "%";
-        CurrentBarFillImage.FillAmount = order.GetContractAchievement(false);
+        _progress.Show(order, CurrentTimerText, CurrentFillText, CurrentBarFillImage);
     }
 }
