@@ -53,7 +53,7 @@ public static class WindowMeasurements
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         Console.WriteLine($"maxed line: {allocated / frames:N0} B a frame, {Environment.WorkingSet >> 20} MB resident");
 
-        Raylib_cs.Raylib.MinimizeWindow();
+        game.Minimise();
         game.Run(seconds: 3);
         var busy = Environment.CpuUsage.TotalTime;
         game.Idle(Seconds);

@@ -32,6 +32,8 @@ public sealed class WindowedGame : IDisposable
 
     public Dictionary<string, int> CountGpuObjects() => _window.CountGpuObjects();
 
+    public void Minimise() => _window.Minimise();
+
     public void RunFrames(int count)
     {
         for (var frame = 0; frame < count; frame++)

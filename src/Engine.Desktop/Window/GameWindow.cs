@@ -96,6 +96,9 @@ public sealed class GameWindow : IDisposable
         host.RunFrame(_draw);
     }
 
+    /// <summary>Asks the window manager, if there is one; the host pauses once it has complied.</summary>
+    public void Minimise() => Raylib.MinimizeWindow();
+
     /// <summary>What the graphics card holds, by kind. Too slow for every frame.</summary>
     public Dictionary<string, int> CountGpuObjects() => GpuObjectKinds.ToDictionary(kind => kind, Gl.CountObjects);
 

@@ -1,6 +1,4 @@
-using Engine.Desktop;
-
-namespace Quillmoor.Tests;
+namespace Engine.Desktop.Tests;
 
 /// <summary>What the window decides before it touches the graphics card.</summary>
 public class DrawPlanningTests
