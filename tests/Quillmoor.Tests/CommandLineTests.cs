@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Tests;
@@ -6,6 +7,9 @@ public sealed class CommandLineTests : IDisposable
 {
     // Nothing is saved while a tutorial runs.
     private const string AfterTutorials = """{ "LastTutoPassed": 9 }""";
+
+    private const int Interrupt = 2;
+    private const nint DefaultAction = 0;
 
     private readonly string _directory = Directory.CreateTempSubdirectory("quillmoor-test-").FullName;
 
@@ -91,6 +95,9 @@ public sealed class CommandLineTests : IDisposable
     {
         if (signal is not null && OperatingSystem.IsWindows())
             return;
+        // A shell's background jobs ignore interrupts, and the game would inherit that from a test run started as one.
+        if (signal == "INT")
+            SetSignalAction(Interrupt, DefaultAction);
         File.WriteAllText(SavePath, AfterTutorials);
         using var game = Headless();
         game.Type("SetHC 41");
@@ -102,6 +109,9 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal((0, 41), (game.Finish(endInput: signal is null).Code, SavedDiamonds()));
     }
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern nint SetSignalAction(int signal, nint action);
 
     private static void AssertRefused(GameProcess game, string reason)
     {

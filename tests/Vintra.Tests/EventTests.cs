@@ -25,7 +25,7 @@ public class EventTests : ScriptTest
     [InlineData("e.AddCallback(a); e.AddCallback(b); e.AddCallback(a); e.RemoveCallback(a);", "b0a")]
     [InlineData("e.AddCallback(a); e.AddCallback(a); e.SetCallback(b);", "b0")]
     [InlineData("e.RemoveCallback(a);", "")]
-    public void Callbacks_run_in_order_with_the_arguments_they_declare(string setUp, string expected)
+    public void CallbacksRunInOrderWithTheArgumentsTheyDeclare(string setUp, string expected)
     {
         Global("ScriptEvent e = Saw.Started;" + setUp);
         _machine.Start();
@@ -33,7 +33,7 @@ public class EventTests : ScriptTest
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_and_the_next_one_runs()
+    public void AFailingCallbackIsLoggedAndTheNextOneRuns()
     {
         Global("Saw.Started.AddCallback(() => Machine.Jam()); Saw.Started.AddCallback(a);");
         _machine.Start();
@@ -42,7 +42,7 @@ public class EventTests : ScriptTest
     }
 
     [Fact]
-    public void Changing_an_event_while_it_fires_stops_that_firing()
+    public void ChangingAnEventWhileItFiresStopsThatFiring()
     {
         Global("Saw.Started.AddCallback(() => Saw.Started.SetCallback(b)); Saw.Started.AddCallback(a);");
         Assert.Throws<ScriptError>(_machine.Start);
@@ -53,7 +53,7 @@ public class EventTests : ScriptTest
     [Theory]
     [InlineData("while (true) { }")]
     [InlineData("Saw.Start(); Saw.Start();")]
-    public void A_runaway_callback_is_stopped_and_dropped(string body)
+    public void ARunawayCallbackIsStoppedAndDropped(string body)
     {
         Global($"Saw.Started.AddCallback(() => {{ {body} }}); Saw.Started.AddCallback(a);");
         _machine.Start();
@@ -67,7 +67,7 @@ public class EventTests : ScriptTest
     [InlineData("WhenDisabled", "|Saw|Saw|SawSaw")]
     [InlineData("WhenEnabled", "||Saw|Saw")]
     [InlineData("WhenDestroyed", "|||Saw")]
-    public void A_hook_hears_its_own_notification(string hook, string afterEachStep)
+    public void AHookHearsItsOwnNotification(string hook, string afterEachStep)
     {
         Global($"ScriptHook.SetHook(Saw, \"{hook}\", a); ScriptHook.SetHook(Saw, \"{hook}\", named);");
         var node = _machine.Node;
@@ -84,7 +84,7 @@ public class EventTests : ScriptTest
     }
 
     [Fact]
-    public void The_physics_hook_follows_the_physics_step()
+    public void ThePhysicsHookFollowsThePhysicsStep()
     {
         Global("ScriptHook.AddHook(Saw, \"EachPhysicsStep\", a);");
         Time.PhysicsStep = 0.1f;
@@ -98,7 +98,7 @@ public class EventTests : ScriptTest
     [InlineData("ClearHook(Saw, \"WhenEnabled\")", "aBlade")]
     [InlineData("ClearHooks(Saw, false)", "Blade")]
     [InlineData("ClearHooks(Saw, true)", "")]
-    public void Hooks_can_be_taken_off(string removal, string expected)
+    public void HooksCanBeTakenOff(string removal, string expected)
     {
         Global(
             $"ScriptHook.AddHook(Saw, \"EachFrame\", a); ScriptHook.AddHook(new SceneNode(\"Blade\", Saw), \"EachFrame\", named); ScriptHook.{removal};"
@@ -110,11 +110,11 @@ public class EventTests : ScriptTest
     [Theory]
     [InlineData("ScriptHook.ClearHook(Saw, \"eachFrame\");", "Invalid Hook eventName eachFrame")]
     [InlineData("ScriptHook.ClearHooks(null, true);", "A hook needs a scene object")]
-    public void A_hook_needs_an_object_and_a_known_name(string source, string message) =>
+    public void AHookNeedsAnObjectAndAKnownName(string source, string message) =>
         Assert.EndsWith(message, Failure(source));
 
     [Fact]
-    public void Hooks_that_set_each_other_off_for_ever_cost_all_callbacks_and_not_the_game()
+    public void HooksThatSetEachOtherOffForEverCostAllCallbacksAndNotTheGame()
     {
         Global(
             """

@@ -38,7 +38,7 @@ public class ExpressionTests : ScriptTest
     [InlineData("\"\" + ((Coins)3 * 2 + 0.5)", "6.5c")]
     [InlineData("new TestStruct(1, 2, TestEnum.A) == new TestStruct(1, 2, TestEnum.A)", true)]
     [InlineData("new TestObject() == new TestObject()", false)]
-    public void Expressions_have_a_value_of_a_kind(string expression, object? expected) =>
+    public void ExpressionsHaveAValueOfAKind(string expression, object? expected) =>
         Assert.Equal(expected, Value(expression));
 
     [Theory]
@@ -51,7 +51,7 @@ public class ExpressionTests : ScriptTest
     [InlineData("Machine.Pick<int>(1)", "generic")]
     [InlineData("Machine.Pick<int>()", "plain")]
     [InlineData("TestObject.StaticBaseMethod()", "TestObjectBase.StaticBaseMethod")]
-    public void The_closest_overload_is_called(string call, string expected) => Assert.Equal(expected, Value(call));
+    public void TheClosestOverloadIsCalled(string call, string expected) => Assert.Equal(expected, Value(call));
 
     [Theory]
     [InlineData("TestStruct a; TestStruct b = a; b.a = 1; $r = a + \"\" + b;", "(0,0,0)(1,0,0)")]
@@ -68,7 +68,7 @@ public class ExpressionTests : ScriptTest
         "2c2c"
     )]
     [InlineData("void bump(TestStruct s) { s.a++; } TestStruct t; bump(t); $r = t.a;", 0)]
-    public void Structs_are_copied_except_in_their_variable_or_slot(string source, object expected)
+    public void StructsAreCopiedExceptInTheirVariableOrSlot(string source, object expected)
     {
         new SceneNode("Box").Add<Machine>();
         Assert.Equal(expected, Run(source));
@@ -113,8 +113,7 @@ public class ExpressionTests : ScriptTest
     [InlineData("new Dictionary<int, int> { { 1, 2 } };", "Only a list")]
     [InlineData("foreach (int i in 3) { }", "Cannot enumerate")]
     [InlineData("List<int> a = new List<int> { 1 }; foreach (int i in a) a.Add(i);", "The collection changed")]
-    public void Failures_say_what_went_wrong(string source, string message) =>
-        Assert.StartsWith(message, Failure(source));
+    public void FailuresSayWhatWentWrong(string source, string message) => Assert.StartsWith(message, Failure(source));
 
     [Theory]
     [InlineData("var x = 1;", "var is not a type")]
@@ -125,7 +124,7 @@ public class ExpressionTests : ScriptTest
     [InlineData("x = f<int>(1);", "no type arguments")]
     [InlineData("x = typeof(void);", "names no type")]
     [InlineData("void f(__arglist) { }", "not supported")]
-    public void What_cannot_run_fails_to_build_on_every_try(string source, string reason)
+    public void WhatCannotRunFailsToBuildOnEveryTry(string source, string reason)
     {
         var script = new Script(source, CompileOptions.LastMinute);
         for (int attempt = 0; attempt < 2; attempt++)
@@ -137,7 +136,7 @@ public class ExpressionTests : ScriptTest
     }
 
     [Fact]
-    public void A_failure_logs_the_nodes_it_passes_innermost_first()
+    public void AFailureLogsTheNodesItPassesInnermostFirst()
     {
         Assert.Throws<ScriptError>(() => Run("if (true) {\n$r =\nMachine.Jam();\n}"));
         Assert.Equal(
@@ -154,7 +153,7 @@ public class ExpressionTests : ScriptTest
     }
 
     [Fact]
-    public void A_scene_object_offers_its_own_members_then_its_components_then_theirs()
+    public void ASceneObjectOffersItsOwnMembersThenItsComponentsThenTheirs()
     {
         var machine = new SceneNode("Saw", new SceneNode("Yard")).Add<Machine>();
 

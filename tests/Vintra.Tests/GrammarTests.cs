@@ -19,14 +19,14 @@ public class GrammarTests : ScriptTest
     [InlineData("#define X\ny", "SHARP IDENTIFIER")]
     [InlineData("$\"a{b}\" @\"x\"\"\ny\"", "IDENTIFIER REGULAR_STRING VERBATIUM_STRING")]
     [InlineData("/* a ` b", "DIV STAR IDENTIFIER IDENTIFIER")]
-    public void Text_splits_into_tokens(string source, string expected)
+    public void TextSplitsIntoTokens(string source, string expected)
     {
         var tokens = new CSharpLexer(new AntlrInputStream(source)).GetAllTokens().Where(token => token.Channel == 0);
         Assert.Equal(expected, string.Join(' ', tokens.Select(token => DefaultVocabulary.GetSymbolicName(token.Type))));
     }
 
     [Fact]
-    public void Token_and_rule_numbers_stay_put()
+    public void TokenAndRuleNumbersStayPut()
     {
         Assert.Equal(
             [9, 50, 55, 108, 134, 192],
@@ -64,7 +64,7 @@ public class GrammarTests : ScriptTest
     [InlineData("y = x => x;", typeof(Lambda_expressionContext), true)]
     [InlineData("var f() { }", typeof(FunctionDeclarationStatementContext), true)]
     [InlineData("select.where = by;", typeof(Member_accessContext), true)]
-    public void Ambiguous_text_has_one_reading(string source, Type kind, bool present)
+    public void AmbiguousTextHasOneReading(string source, Type kind, bool present)
     {
         var nodes = Descendants(BoundedParser.Parse(source, CompileOptions.Default)).ToList();
         Assert.DoesNotContain(nodes, node => node is IErrorNode);
@@ -80,7 +80,7 @@ public class GrammarTests : ScriptTest
     [InlineData("$r = 1;\n#region a\n$r = 2;", 1L, null)]
     [InlineData("/* only */ // comments", null, null)]
     [InlineData(" \n", null, null)]
-    public void Syntax_errors_are_warnings_and_the_rest_runs(string source, object? result, string? warnings)
+    public void SyntaxErrorsAreWarningsAndTheRestRuns(string source, object? result, string? warnings)
     {
         Assert.Equal(result, Run(source));
         Assert.Equal((warnings?.Split('|') ?? []).Select(text => "Script Syntex error line " + text), Warnings);
@@ -89,7 +89,7 @@ public class GrammarTests : ScriptTest
     [Theory]
     [InlineData("$r = 1 b", CompileOptions.Assignment)]
     [InlineData("true ? $r = 1 : 0 3", CompileOptions.Expression | CompileOptions.Assignment)]
-    public void A_single_expression_ignores_what_follows(string source, CompileOptions options)
+    public void ASingleExpressionIgnoresWhatFollows(string source, CompileOptions options)
     {
         new Script(source, options).Run(Context);
         Assert.Equal(1L, Context.GetVariable("$r"));
@@ -97,7 +97,7 @@ public class GrammarTests : ScriptTest
     }
 
     [Fact]
-    public void The_dump_names_the_rules_that_branch()
+    public void TheDumpNamesTheRulesThatBranch()
     {
         _ = new Script("a = 1;", CompileOptions.DebugCompile);
         _ = new Script("a = 1;", CompileOptions.DebugCompile | CompileOptions.Verbose);

@@ -50,7 +50,7 @@ public class SandboxTests : ScriptTest
     [InlineData("Saw.Serial = 1;")]
     [InlineData("Saw.Model = \"x\";")]
     [InlineData("Saw.Children.Add(Saw);")]
-    public void Scripts_reach_the_game_and_nothing_else(string source) => Assert.NotEmpty(Failure(source));
+    public void ScriptsReachTheGameAndNothingElse(string source) => Assert.NotEmpty(Failure(source));
 
     [Theory]
     [InlineData("for (;;) { }", "loop passes and calls")]
@@ -73,7 +73,7 @@ public class SandboxTests : ScriptTest
     [InlineData("Debug.Log(new string('x', 20000));", "takes no text of more than")]
     [InlineData(ManyLongTexts + "a.Contains(s);", "too long to search")]
     [InlineData(ManyLongTexts + "a.Sort();", "too long to search")]
-    public void A_runaway_script_fails_and_the_next_one_runs(string source, string reason)
+    public void ARunawayScriptFailsAndTheNextOneRuns(string source, string reason)
     {
         Assert.Contains(reason, Failure(source));
         Assert.Equal(1000, Run("int n; while (n < 1000) n++; $r = n;"));
@@ -81,15 +81,15 @@ public class SandboxTests : ScriptTest
 
     [Theory]
     [MemberData(nameof(LongTexts))]
-    public void Endless_nesting_fails(string before, string core, string after, int times) =>
+    public void EndlessNestingFails(string before, string core, string after, int times) =>
         Assert.StartsWith("Failed ", Failure($"{Repeat(before, times)}{core}{Repeat(after, times)};"));
 
     [Fact]
-    public void Deep_expressions_inside_deep_calls_fail_without_overflowing_the_stack() =>
+    public void DeepExpressionsInsideDeepCallsFailWithoutOverflowingTheStack() =>
         Assert.Contains("nested", Failure($"int f() => f(){Repeat(" + 1", 990)}; f();"));
 
     [Fact]
-    public void A_long_but_ordinary_script_is_within_the_limits()
+    public void ALongButOrdinaryScriptIsWithinTheLimits()
     {
         string ladder = string.Concat(
             Enumerable.Range(0, 40).Select(i => $"if (n == {i}) {{ $r += (int)Math.Max((n + 1) * 2, 3); }} else ")
@@ -98,7 +98,7 @@ public class SandboxTests : ScriptTest
     }
 
     [Fact]
-    public void Mutated_scripts_end_in_a_result_or_a_script_error()
+    public void MutatedScriptsEndInAResultOrAScriptError()
     {
         string[][] groups =
         [

@@ -30,18 +30,18 @@ public class StatementTests : ScriptTest
     [InlineData("int Math = 3; $r += Math;", "3")]
     [InlineData("foreach (object x in new object[] { 1, \"2\", (int)3 }) $r += Machine.Number(x);", "floatfloatfloat")]
     [InlineData("int next() => ++$n; int $n; $r += next().ToString() + $n;", "11")]
-    public void Statements_leave_their_trace(string source, string expected) =>
+    public void StatementsLeaveTheirTrace(string source, string expected) =>
         Assert.Equal(expected, Run("$r = \"\";" + source));
 
     [Theory]
     [InlineData("if (true) { int a; } a;")]
     [InlineData("for (int a; a < 1; a++) { } a;")]
     [InlineData("void outer(int a) { function inner = () => { return a; }; inner(); } outer(1);")]
-    public void A_local_is_not_seen_from_outside_or_from_a_lambda(string source) =>
+    public void ALocalIsNotSeenFromOutsideOrFromALambda(string source) =>
         Assert.EndsWith("Invalid identifier a", Failure(source));
 
     [Fact]
-    public void A_context_keeps_declarations_for_later_scripts_but_not_their_flow()
+    public void AContextKeepsDeclarationsForLaterScriptsButNotTheirFlow()
     {
         Run("int kept = 4; $x = 5; break;");
 
@@ -50,7 +50,7 @@ public class StatementTests : ScriptTest
     }
 
     [Fact]
-    public void A_using_counts_from_where_it_is_built_even_if_the_build_then_fails()
+    public void AUsingCountsFromWhereItIsBuiltEvenIfTheBuildThenFails()
     {
         Assert.Contains("Failed parsing Namespace or Type", Failure("TestObjectBase a; using Test.TestObjectBase;"));
         Failure("using Test.TestObjectBase; var x;");
@@ -58,7 +58,7 @@ public class StatementTests : ScriptTest
     }
 
     [Fact]
-    public void The_shipped_self_test_passes()
+    public void TheShippedSelfTestPasses()
     {
         string text = SelfTest.Load().Text;
         ScriptContext.GlobalContext.RunTests(text);
@@ -69,7 +69,7 @@ public class StatementTests : ScriptTest
     }
 
     [Fact]
-    public void The_self_test_reports_each_group_and_goes_on()
+    public void TheSelfTestReportsEachGroupAndGoesOn()
     {
         Context.RunTests(
             "$result = 3;\r\nEXPECT \"3\"\nvar x;\nEXPECT \"x\"\n$result = \" 1,5\";\n  EXPECT \"1.5\"\nEXPECT \"2\"\n$never = 1;"

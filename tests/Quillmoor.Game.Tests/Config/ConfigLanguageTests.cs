@@ -16,7 +16,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("config S\n$log += 1\npanel B\n$log += 2\npanel A\nset S\nset S\npanel A\n$log += 3", "11")]
     [InlineData("$log += X\n#alias X Y\n#alias Y 5", "5")]
     [InlineData("$log += 1.5#1 * 2", "3k")]
-    public void Items_apply_in_file_order(string config, string trace) => Assert.Equal(trace, Apply(config));
+    public void ItemsApplyInFileOrder(string config, string trace) => Assert.Equal(trace, Apply(config));
 
     [Theory]
     [InlineData("  run ", "CFG> Line 2 : Missing script name\n  run ")]
@@ -27,7 +27,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("config S\nset S\npanel A\nset S", "CFG> Line 3 : Config Set [S] contains itself\nset S")]
     [InlineData("run nothing", "CFG> Missing script nothing")]
     [InlineData("Nobody.X = 1;", "CFG> Failed patching Nobody.X = 1\nInvalid identifier Nobody")]
-    public void A_bad_line_is_reported_and_the_next_one_applies(string lines, string error)
+    public void ABadLineIsReportedAndTheNextOneApplies(string lines, string error)
     {
         Assert.Equal("after", Apply(lines + "\n$log += \"after\""));
         Assert.Equal(error, _host.TakeErrors()[^1]);
@@ -41,7 +41,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("minversion-1.9.3 maxversion-1.10", 100)]
     [InlineData("minversion-1.10 maxversion-2", 0)]
     [InlineData("MaxVersion-1,9", 0)]
-    public void Tags_set_a_panels_odds(string tags, float odds)
+    public void TagsSetAPanelsOdds(string tags, float odds)
     {
         _config.ParseConfig("panel A " + tags);
         Assert.Equal(odds, _config.GetPanel("A")!.Odds);
@@ -53,14 +53,14 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("panel A\npanel B 0", "B", "B")]
     [InlineData("panel A 0\npanel B", "Gone", "A")]
     [InlineData("panel A 0\npanel B platform-ios", "NotSet", "NotSet")]
-    public void A_player_keeps_or_loses_a_panel(string config, string previous, string decided)
+    public void APlayerKeepsOrLosesAPanel(string config, string previous, string decided)
     {
         _config.ParseConfig(config);
         Assert.Equal(decided, _config.DecidePanel(previous));
     }
 
     [Fact]
-    public void New_players_are_drawn_by_the_odds()
+    public void NewPlayersAreDrawnByTheOdds()
     {
         _config.ParseConfig("panel None 0\npanel A 30\npanel Below -30\npanel B 70\npanel Last 0");
         var drawn = Enumerable.Range(0, 2000).CountBy(_ => _config.DecidePanel("NotSet")).ToDictionary();
@@ -78,7 +78,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("Ping", "Pong")]
     [InlineData("x = 1.5#3 + 2#4", "x = HugeNumber.FromString(\"1.5#3\") + HugeNumber.FromString(\"2#4\")")]
     [InlineData("f(\"Order 5#2\", @\"\\\", 1#1)", "f(\"Order 5#2\", @\"\\\", HugeNumber.FromString(\"1#1\"))")]
-    public void Code_is_rewritten_outside_its_literals(string code, string rewritten)
+    public void CodeIsRewrittenOutsideItsLiterals(string code, string rewritten)
     {
         _config.ParseConfig(
             "#alias Economy Game.Settings\n#alias Game /Root/Manager\n#alias a+ plus\n#alias Ping Pong\n#alias Pong Ping"
@@ -93,7 +93,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("$x = ", "1", 400_000)]
     [InlineData("#alias A A+A+A+A+A+A+A+A+A+A\n#script\nA;\n#endscript\n$x = A", "", 0)]
     [InlineData("config S\n$x = 1\n", "config T\nset S\nset S\nconfig S\nset T\nset T\n", 100)]
-    public void No_text_hangs_start_up(string start, string repeated, int times)
+    public void NoTextHangsStartUp(string start, string repeated, int times)
     {
         Apply(start + string.Concat(Enumerable.Repeat(repeated, times)));
         Assert.NotEmpty(_host.Log);
@@ -101,7 +101,7 @@ public sealed class ConfigLanguageTests : IDisposable
     }
 
     [Fact]
-    public void Applying_stops_when_the_time_is_up()
+    public void ApplyingStopsWhenTheTimeIsUp()
     {
         bool finished = false;
         _config.OnConfigLoaded = () => finished = true;

@@ -15,7 +15,7 @@ public class ConfigLoadingTests : ConfigTest
     [InlineData("/a.txt", false, @"^GET /a\.txt\?cb=\d{1,5}$")]
     [InlineData("/a.bin", true, @"^GET /a\.bin\?cb=")]
     [InlineData("/a.bin?v=2", false, @"^GET /a\.bin\?v=2&cb=")]
-    public void A_download_is_applied_and_cached_enciphered(string path, bool enciphered, string request)
+    public void ADownloadIsAppliedAndCachedEnciphered(string path, bool enciphered, string request)
     {
         Answer = _ => enciphered ? new(200, ConfigCipher.Encrypt(Config)) : Reply.Ok(Config);
         Start(new TestSetup { ConfigUrl = Server.Url + path });
@@ -26,7 +26,7 @@ public class ConfigLoadingTests : ConfigTest
     }
 
     [Fact]
-    public void The_cipher_is_that_of_openssl_with_the_default_build_settings() =>
+    public void TheCipherIsThatOfOpensslWithTheDefaultBuildSettings() =>
         Assert.Equal(
             Config,
             ConfigCipher.Decrypt(
@@ -41,7 +41,7 @@ public class ConfigLoadingTests : ConfigTest
     [InlineData("empty", "Failed parsing web config : ")]
     [InlineData("wrong key", "Failed parsing web config : ")]
     [InlineData("bad version", "Failed parsing web config : ")]
-    public void A_failed_download_falls_back_to_the_cache(string fault, string error)
+    public void AFailedDownloadFallsBackToTheCache(string fault, string error)
     {
         Answer = _ => new(200, ConfigCipher.Encrypt(Config));
         Start(new TestSetup { ConfigUrl = Server.Url + "/a.bin" });
@@ -73,18 +73,18 @@ public class ConfigLoadingTests : ConfigTest
     [InlineData("http://127.0.0.1.example.com/a", false)]
     [InlineData("http://localhost@example.com/a", false)]
     [InlineData("file:///etc/hosts", false)]
-    public void Code_is_taken_only_over_https_or_from_this_machine(string url, bool trusted) =>
+    public void CodeIsTakenOnlyOverHttpsOrFromThisMachine(string url, bool trusted) =>
         Assert.Equal(trusted, ConfigManager.IsTrusted(new Uri(url)));
 
     [Fact]
-    public void A_malformed_address_is_reported_and_the_game_starts()
+    public void AMalformedAddressIsReportedAndTheGameStarts()
     {
         Start(new TestSetup { ConfigUrl = "not an address" });
         Assert.StartsWith("Error loading config : ", Assert.Single(Game.TakeErrors()));
     }
 
     [Fact]
-    public void A_silent_server_is_given_eight_seconds_behind_the_loading_screen()
+    public void ASilentServerIsGivenEightSecondsBehindTheLoadingScreen()
     {
         Answer = _ => null;
         float shownUntil = 0;
@@ -107,7 +107,7 @@ public class ConfigLoadingTests : ConfigTest
     }
 
     [Fact]
-    public void Offline_the_cache_is_used_quietly_and_a_damaged_one_is_reported()
+    public void OfflineTheCacheIsUsedQuietlyAndADamagedOneIsReported()
     {
         Start(new TestSetup { ConfigUrl = "https://example.invalid/a.txt" });
         Game.TakeErrors();
@@ -124,7 +124,7 @@ public class ConfigLoadingTests : ConfigTest
     }
 
     [Fact]
-    public void The_cache_cannot_leave_the_data_directory()
+    public void TheCacheCannotLeaveTheDataDirectory()
     {
         string name = Path.GetRandomFileName();
         Serve(Config);

@@ -22,7 +22,7 @@ public class ConfiguredGameTests : ConfigTest
     private static object? Trace => ScriptContext.GlobalContext.GetVariable("$trace");
 
     [Fact]
-    public void The_boilerplate_applies_as_it_is_and_tunes_the_game_when_edited()
+    public void TheBoilerplateAppliesAsItIsAndTunesTheGameWhenEdited()
     {
         Start("GameManager.EconomySettings.Upgrades[19].BaseCost = 1.0e20");
         string text = Game.Command("ConfigBoilerPlate");
@@ -49,7 +49,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void A_panel_is_drawn_once_kept_and_joined_once()
+    public void APanelIsDrawnOnceKeptAndJoinedOnce()
     {
         Start(TwoPanels);
         string panel = Game.Save.ABTestPanel;
@@ -63,7 +63,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void The_console_forces_a_panel_and_dumps_it()
+    public void TheConsoleForcesAPanelAndDumpsIt()
     {
         Start(TwoPanels);
 
@@ -83,7 +83,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void The_managers_events_reach_scripts_once_also_after_a_reload()
+    public void TheManagersEventsReachScriptsOnceAlsoAfterAReload()
     {
         Start(
             """
@@ -120,7 +120,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void A_callback_that_removes_itself_does_not_break_start_up()
+    public void ACallbackThatRemovesItselfDoesNotBreakStartUp()
     {
         Start(
             """
@@ -144,7 +144,7 @@ public class ConfiguredGameTests : ConfigTest
         "using Quillmoor.Game.IdleUI; IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.Node; for (;;) ui.MakeItRainFX();",
         "scene objects"
     )]
-    public void A_script_cannot_have_the_game_do_endless_work_for_it(string source, string reason)
+    public void AScriptCannotHaveTheGameDoEndlessWorkForIt(string source, string reason)
     {
         Start("");
         Assert.Contains(reason, Assert.Throws<ScriptError>(() => new Script(source).Run()).GetBaseException().Message);
@@ -152,7 +152,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void Poses_that_the_physics_cannot_take_do_not_end_the_process()
+    public void PosesThatThePhysicsCannotTakeDoNotEndTheProcess()
     {
         Start("");
         var crate = new SceneNode("Crate", new SceneNode("Shelf"));
@@ -167,7 +167,7 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void The_example_does_what_it_says()
+    public void TheExampleDoesWhatItSays()
     {
         Start(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "examples", "config.txt")));
         Game.Command("SetPanel Discount");
@@ -182,14 +182,14 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
-    public void The_console_runs_the_self_test()
+    public void TheConsoleRunsTheSelfTest()
     {
         Start(new TestSetup());
         Assert.Equal("Test OK", Assert.Single(Game.Command("RunScriptTests").Split('\n').Distinct()));
     }
 
     [Fact]
-    public void Nothing_that_scripts_can_reach_is_about_files_or_addresses()
+    public void NothingThatScriptsCanReachIsAboutFilesOrAddresses()
     {
         ScriptTypes.Register();
         string[] reachable =
