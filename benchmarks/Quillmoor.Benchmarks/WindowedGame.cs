@@ -17,7 +17,6 @@ public sealed class WindowedGame : IDisposable
         var options = new HostOptions
         {
             DataDirectory = _dataDirectory,
-            PhysicsThreads = true,
             Log = entry => Console.Error.Write(entry.Level == LogLevel.Error ? entry.Message + "\n" : ""),
         };
         _host = new Host(_window.Connect(options));

@@ -55,8 +55,7 @@ internal static class Program
         else
         {
             using var window = new GameWindow(ProductName, options.Size);
-            // A seed promises the same run each time, which several threads would not give.
-            Play(options, window.Connect(hostOptions) with { PhysicsThreads = options.Seed is null }, window.Run);
+            Play(options, window.Connect(hostOptions), window.Run);
         }
     }
 

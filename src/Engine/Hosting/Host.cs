@@ -25,7 +25,6 @@ public sealed partial class Host : IDisposable
         _current = this;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
-        PhysicsWorld = new(options.PhysicsThreads);
         ScreenSize = options.ScreenSize;
         AwaitWebRequests = options.AwaitWebRequests;
         Random = options.Seed is { } seed ? new(seed) : new();
@@ -56,7 +55,7 @@ public sealed partial class Host : IDisposable
 
     internal FrameTime Time { get; } = new();
 
-    internal PhysicsWorld PhysicsWorld { get; }
+    internal PhysicsWorld PhysicsWorld { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
 

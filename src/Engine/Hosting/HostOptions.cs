@@ -10,9 +10,6 @@ public sealed record HostOptions
 
     public int? Seed { get; init; }
 
-    /// <summary>Spreads a crowded physics step over several cores, at the price of runs that differ.</summary>
-    public bool PhysicsThreads { get; init; }
-
     public IInputSource? Input { get; init; }
 
     public IPlatform Platform { get; init; } = new HeadlessPlatform();

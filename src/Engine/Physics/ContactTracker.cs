@@ -15,7 +15,6 @@ internal sealed class ContactTracker
 
     private readonly int[] _ignoredLayers = new int[32];
     private readonly List<(ContactKind Kind, Touch Touch)> _events = [];
-    private readonly Lock _solverThreads = new();
     private long _slice;
 
     public void IgnoreLayers(int first, int second, bool ignore)
@@ -28,12 +27,10 @@ internal sealed class ContactTracker
 
     public bool Interact(Collider a, Collider b) => (_ignoredLayers[a.Node.Layer] & 1 << b.Node.Layer) == 0;
 
-    /// <summary>May be called from any of the solver's threads.</summary>
     public void NoteCollision(Collider moving, Collider other)
     {
         if (moving.IsHeard || other.IsHeard)
-            lock (_solverThreads)
-                Note(ContactKind.CollisionEnter, moving, other);
+            Note(ContactKind.CollisionEnter, moving, other);
     }
 
     /// <summary>Tests the whole way that a body came in this slice, so no speed carries it past a trigger.</summary>

@@ -12,10 +12,6 @@ internal sealed class PhysicsWorld : IDisposable
     // Bodies times slices. Beyond this a frame lets the physics fall behind, or each slow frame would breed a slower.
     private const int MostWorkPerFrame = 2000;
 
-    // Below this many bodies, waking the solver's threads costs more than they save.
-    private const int FewestBodiesForThreads = 200;
-
-    private readonly bool _mayUseThreads;
     private readonly List<Collider> _newColliders = [];
     private readonly List<MovingBody> _newBodies = [];
     private readonly List<Collider> _triggers = [];
@@ -26,10 +22,9 @@ internal sealed class PhysicsWorld : IDisposable
     // Pieces come and go a hundred times a second, and a solver body is a kilobyte of collections.
     private readonly Stack<Body> _spareBodies = new();
 
-    public PhysicsWorld(bool mayUseThreads)
+    public PhysicsWorld()
     {
-        _mayUseThreads = mayUseThreads;
-        Solver.SolveMode = mayUseThreads ? SolveMode.Regular : SolveMode.Deterministic;
+        Solver.SolveMode = SolveMode.Deterministic;
         Solver.BroadPhaseFilter = new ContactFinder(Solver, Contacts);
     }
 
@@ -138,7 +133,8 @@ internal sealed class PhysicsWorld : IDisposable
         Contacts.NextSlice();
         foreach (var body in _moving)
             body.BeginSlice(slice, step);
-        Solver.Step(slice, multiThread: _mayUseThreads && _moving.Count >= FewestBodiesForThreads);
+        // The solver's threads spin while they wait, which takes more from software OpenGL than they save here.
+        Solver.Step(slice, multiThread: false);
         foreach (var body in _moving)
         {
             body.EndSlice();
