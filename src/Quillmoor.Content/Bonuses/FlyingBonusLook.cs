@@ -21,7 +21,7 @@ internal static class FlyingBonusLook
         AddPicture(look, StockSprites.Dot, Load with { Z = 2.2f }, 3.9f, order: -2).Color = Color.White;
         AddPicture(look, StockSprites.Dot, Load with { Z = 2 }, 3.55f, order: -1).Color = Theme.Night;
         bonus.Node.Add<BonusABTest>(looks =>
-            (looks.Root3D, looks.Root2D) = (Modelled(look, color, load), Flat(look, art))
+            (looks.Root3D, looks.Root2D) = (Modelled(look, color, load), Flat(look, color, art))
         );
         return look;
     }
@@ -50,10 +50,11 @@ internal static class FlyingBonusLook
                 (sway.RestEuler, sway.Degrees, sway.SecondsPerSwing) = (new(-14, 0, 0), new(0, degrees, 0), seconds);
     }
 
-    private static SceneNode Flat(SceneNode look, string art)
+    private static SceneNode Flat(SceneNode look, Color color, string art)
     {
         var root = new SceneNode("Flat", look) { Active = false };
-        AddPicture(root, Art.Get("balloon"), new(0, 1.8f, 0), 4, order: 1);
+        var balloon = Art.Get("balloon").Svg.Replace("currentColor", $"#{color.ToHex()}");
+        AddPicture(root, new Sprite($"balloon-{color.ToHex()}", balloon), new(0, 1.8f, 0), 4, order: 1);
         AddPicture(root, Art.Get(art), Load, 2.6f, order: 2);
         return root;
     }

@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 /// <remarks>After a change, run the measurements "pace" and "pace-days" of the benchmarks.</remarks>
 internal static class Economy
 {
-    private const string PanelDescription = @"Pieces that land here earn more.\nBonus: +{0}% {1}";
+    private const string PanelDescription = @"Pieces here pay more.\nBonus: +{0}% {1}";
 
     /// <summary>Conveyor n sells n panels; this is what each of them starts at and how far it goes.</summary>
     private static readonly (double BaseCost, double Growth, int MaxLevel)[] PanelsByConveyor =
@@ -67,7 +67,7 @@ internal static class Economy
 
     private static UpgradeSetting[] Boosts() =>
         [
-            Upgrade("Money Boost", "boost-cash", 10e3, 1.85, 21, @"Every piece earns more.\nMoney: {0} {1}"),
+            Upgrade("Money Boost", "boost-cash", 10e3, 1.85, 21, @"All pieces earn more.\nMoney: {0} {1}"),
             ForAnAd(Upgrade("XP Boost", "boost-xp", 0, 1, 11, @"Level up sooner.\nXP: {0} {1}")),
             ForAnAd(Upgrade("Sales Boost", "boost-sales", 0, 1, 11, @"Buyers pay extra.\nMoney: {0} {1}")),
         ];

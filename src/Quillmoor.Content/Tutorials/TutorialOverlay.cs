@@ -3,6 +3,9 @@ namespace Quillmoor.Content;
 /// <summary>What a tutorial puts on the screen: the foreman's bubble, the focus window and the hand.</summary>
 internal static class TutorialOverlay
 {
+    /// <summary>How far a dialog may reach down from the middle of the screen without meeting the bubble.</summary>
+    public const float RoomBelowMiddle = 620;
+
     /// <summary>Enough to cover the screen from wherever the bubble or the focus window is.</summary>
     private const float Everywhere = 6000;
 
@@ -37,9 +40,9 @@ internal static class TutorialOverlay
 
     private static TutoBubble Bubble(UiRect layer, SceneNode focusWindow)
     {
-        // The line and the dialogs keep to the middle of a tall screen, so the bubble's heights do too.
         var stage = layer.Box("Stage", 1080, 1920);
         var root = stage.Box("Bubble").At(Alignment.Bottom, 0, Tutorials.AboveTheLine).Hidden();
+        stage.Node.Add<TallScreenShift>().Bubble = root;
         var bubble = root.Node.Add<TutoBubble>();
         root.Node.Add<CustomButton>().Calls(bubble.Next).RefreshColors = false;
         bubble.focusWindow = focusWindow;
@@ -68,5 +71,21 @@ internal static class TutorialOverlay
         hand.Finger.Pivot = new(0.42f, 0.96f);
         hand.Stroke = new(16, -40);
         return hand;
+    }
+
+    /// <summary>
+    /// Dialogs keep their size in the middle of a tall screen, and so does the bubble's stage. The line grows with the
+    /// screen, so a bubble that stands beside it moves outwards in step.
+    /// </summary>
+    private sealed class TallScreenShift : SceneComponent
+    {
+        public UiRect Bubble = null!;
+
+        protected override void OnLateUpdate()
+        {
+            var (stage, height) = (Node.Rect, Bubble.AnchoredPosition.Y);
+            float growth = height == Tutorials.BelowDialog ? 0 : Node.Parent!.Rect.Size.Y / stage.Size.Y - 1;
+            stage.AnchoredPosition = new(0, (height - stage.Size.Y / 2) * growth);
+        }
     }
 }

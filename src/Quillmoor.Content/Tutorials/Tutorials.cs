@@ -8,7 +8,8 @@ internal sealed class Tutorials(Hud hud)
 {
     // Heights of the bubble above the bottom edge, each clear of what its steps point at.
     public const float AboveTheLine = 1500;
-    private const float BelowDialog = 170;
+    private const float AboveTheTiles = BottomBar.Height + 150;
+    public const float BelowDialog = 170;
 
     private readonly IdleUI _ui = hud.Ui;
     private readonly TutorialAreas _areas = hud.Ui.Node.Add<TutorialAreas>();
@@ -33,7 +34,7 @@ internal sealed class Tutorials(Hud hud)
             ),
             Tutorial(
                 Say("Three factories! You have earned the right to <b>prestige</b>."),
-                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer.", BelowDialog),
+                Press(_ui.PopUpPrestigeButton, "Tap the <b>trophy</b> to see the offer.", AboveTheTiles),
                 Say(
                     "Start over, and <b>earn more forever</b>. No rush: more factories make a bigger bonus.",
                     BelowDialog
@@ -57,8 +58,8 @@ internal sealed class Tutorials(Hud hud)
                 Say("Every piece you sell counts towards the order. Just <b>keep the line running</b>!", BelowDialog)
             ),
             Tutorial(
-                Say("The order is <b>complete</b>, and the client is delighted!", BelowDialog),
-                Say("Tap the order at the top to <b>collect your reward</b>. New offers will follow.", BelowDialog)
+                Say("The order is <b>complete</b>, and the client is delighted!", AboveTheTiles),
+                Say("Tap the order at the top to <b>collect your reward</b>. New offers will follow.", AboveTheTiles)
             ),
             Tutorial(
                 Say("Your first factory is nearly perfect. It deserves a <b>medal</b>!"),
@@ -72,7 +73,7 @@ internal sealed class Tutorials(Hud hud)
                 Say("Each factory can earn <b>three medals</b>. Can you collect them all?")
             ),
             Tutorial(
-                Wired("Your stack of crates is full. <b>Tap it</b> to send an express shipment!", BelowDialog),
+                Wired("Your stack of crates is full. <b>Tap it</b> to send an express shipment!", AboveTheTiles),
                 Wired("The first one is on me. <b>Collect</b>, and stand back!", BelowDialog)
             ),
         ];
@@ -83,10 +84,10 @@ internal sealed class Tutorials(Hud hud)
             Press(Tile(UpgradeId.BeltSpeed), "Well cranked! Now buy <b>Speed</b>, and the belt will run by itself."),
             Press(Tile(UpgradeId.BarSize), "It's alive! Buy <b>Slices</b> to get more pieces out of every log."),
             Press(Tile(UpgradeId.SliceValue), "And <b>Value</b> makes each piece sell for more."),
-            Say("Every piece earns <b>money</b> and <b>XP</b>. Fill the bar at the top to level up!", BelowDialog),
-            Open(UpgradeId.Blade, "Machines can be upgraded too. Tap the <b>blade</b>."),
+            Say("Every piece earns <b>money</b> and <b>XP</b>. Fill the bar at the top to level up!", AboveTheTiles),
+            Open(UpgradeId.Blade, "Machines can be upgraded too. Tap the <b>blade</b>.", AboveTheTiles),
             Buy(UpgradeId.Blade, "A sharper blade earns <b>more XP</b>. Buy a level!"),
-            Open(UpgradeId.FirstPanel, "Now tap the <b>gain box</b>, where the pieces are sold."),
+            Open(UpgradeId.FirstPanel, "Now tap the <b>gain box</b>, where the pieces are sold.", AboveTheLine),
             Buy(UpgradeId.FirstPanel, "A better box pays <b>more for every piece</b>. Buy a level!"),
             Wired("Want to see your next goal? Tap the <b>Conveyor</b> button."),
             Say(
@@ -133,16 +134,16 @@ internal sealed class Tutorials(Hud hud)
 
     private CustomButton Tile(int upgrade) => _ui.UpgradeButtons[upgrade].UpgradeButton;
 
-    private TutorialStep Open(int upgrade, string text)
+    private TutorialStep Open(int upgrade, string text, float height)
     {
-        var step = Say(text, BelowDialog);
+        var step = Say(text, height);
         _areas.Steps.Add((step, upgrade));
         return step;
     }
 
     private TutorialStep Buy(int upgrade, string text)
     {
-        var step = Open(upgrade, text);
+        var step = Open(upgrade, text, BelowDialog);
         (step.UpgradeTarget, step.CloseUpgradePopup) = (upgrade, true);
         return step;
     }

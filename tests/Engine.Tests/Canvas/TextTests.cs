@@ -45,6 +45,19 @@ public class TextTests : CanvasFixture
         Assert.Equal(overflows, text.Overflows);
     }
 
+    [Theory]
+    [InlineData(Alignment.Center, 3)]
+    [InlineData(Alignment.Left, 1)]
+    public void CentredLinesAreEvenedOut(Alignment alignment, int wordsOnLastLine)
+    {
+        var style = new TextStyle(Font.Body, 40, alignment, Wrap: true);
+        var fiveWords = new TextLayout().Update("o o o o o", style, new(1000, 200)).Size.X;
+
+        var glyphs = new TextLayout().Update("o o o o o o", style, new(fiveWords, 200)).Glyphs;
+
+        Assert.Equal(wordsOnLastLine, glyphs.Count(glyph => glyph.Position.Y == glyphs[^1].Position.Y));
+    }
+
     [Fact]
     public void TheFontKnowsItsGlyphsAndTheirWidths()
     {

@@ -3,6 +3,25 @@ namespace Quillmoor.Game.Tests;
 public class HudTests
 {
     [Fact]
+    public void FloatingTextsOnOneSpotKeepApartAndOnTheScreen()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.StopIncome();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 4 == 0)
+                game.Hud.PopText("888.8k", new(0, 400, 0), Color.White, Color.Black, worldPos: false);
+            game.Frames();
+
+            var shown = SceneNode.FindAll<PoppingText>().Select(pop => pop.Label).Where(label => label.Enabled);
+            var places = shown.Select(label => label.Node.Position).OrderBy(place => place.Y).ToList();
+            Assert.InRange(places.Count, frame < 4 ? 1 : 2, 4);
+            Assert.All(places, place => Assert.True(place.X > 30));
+            Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second.Y - pair.First.Y > 18));
+        }
+    }
+
+    [Fact]
     public void TheBackKeyClosesTheLatestDialogFirstAndLeavesNoCopiesBehind()
     {
         using var game = TestGame.AfterTutorials();

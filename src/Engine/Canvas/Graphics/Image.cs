@@ -39,14 +39,17 @@ public sealed class Image : Graphic
         if (area.Width <= 0 || area.Height <= 0 || (Fill != FillMode.None && _fillAmount == 0))
             return;
 
-        for (int i = 0; i < Node.Components.Count; i++)
+        // Later ones lie further back, so that a rim can go around a bevel.
+        for (int i = Node.Components.Count - 1; i >= 0; i--)
         {
             if (Node.Components[i] is not Shadow { Enabled: true } shadow)
                 continue;
-            // The shadow stays put while the face is shifted, which is what makes a button look pressed in.
-            var offset = shadow is Outline ? shadow.Offset : shadow.Offset - Rect.PaintOffset;
             var color = shadow.Color with { A = shadow.Color.A * Color.A };
-            PaintLayer(context, area, offset, shadow.Spread, color, silhouette: true);
+            // The shadow stays put while the face is shifted, which is what makes a button look pressed in.
+            if (shadow is not Outline || shadow.Offset != Vector2.Zero)
+                PaintLayer(context, area, shadow.Offset - Rect.PaintOffset, shadow.Spread, color, silhouette: true);
+            if (shadow is Outline)
+                PaintLayer(context, area, Vector2.Zero, shadow.Spread, color, silhouette: true);
         }
         PaintLayer(context, area, Vector2.Zero, 0, Material is null ? Color : Color * Material.Color, Silhouette);
     }

@@ -35,20 +35,36 @@ public sealed class TextLayout
         RichText.Parse(markup, _characters);
 
         float smallest = style.MinSize > 0 ? style.MinSize / style.Size : 1;
-        BreakLines(shrink: 1);
+        BreakLines(shrink: 1, box.X);
         while (Overflows && _shrink > smallest)
-            BreakLines(MathF.Max(smallest, _shrink * ShrinkStep));
+            BreakLines(MathF.Max(smallest, _shrink * ShrinkStep), box.X);
+        if (style.Wrap && style.Alignment.ToPoint().X == 0.5f && _lines.Count > 1 && !_splitsWord)
+            EvenOutLines();
         PlaceGlyphs();
         return this;
     }
 
-    private void BreakLines(float shrink)
+    /// <summary>Wraps as narrowly as the same number of lines allows, so that no last word is left on its own.</summary>
+    private void EvenOutLines()
+    {
+        var (count, width) = (_lines.Count, _box.X);
+        while (_lines.Count == count && !_splitsWord && Size.X > 0)
+        {
+            width = Size.X;
+            BreakLines(_shrink, width - 2 * Tolerance);
+            if (Size.X >= width)
+                break;
+        }
+        BreakLines(_shrink, width);
+    }
+
+    private void BreakLines(float shrink, float room)
     {
         (_shrink, _splitsWord, Size) = (shrink, false, Vector2.Zero);
         _lines.Clear();
         for (int start = 0; start < _characters.Count; )
         {
-            (int end, int next) = FindLineEnd(start);
+            (int end, int next) = FindLineEnd(start, room);
             float width = 0;
             float size = SizeAt(start);
             for (int i = start; i < end; i++)
@@ -59,7 +75,7 @@ public sealed class TextLayout
         }
     }
 
-    private (int End, int Next) FindLineEnd(int start)
+    private (int End, int Next) FindLineEnd(int start, float room)
     {
         float width = 0;
         int lastSpace = -1;
@@ -71,7 +87,7 @@ public sealed class TextLayout
             if (character == ' ')
                 lastSpace = i;
             width += AdvanceAt(i);
-            if (!_style.Wrap || width <= _box.X + Tolerance || i == start)
+            if (!_style.Wrap || width <= room + Tolerance || i == start)
                 continue;
             if (lastSpace > start)
                 return (lastSpace, lastSpace + 1);

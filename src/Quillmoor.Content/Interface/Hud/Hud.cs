@@ -7,7 +7,7 @@ namespace Quillmoor.Content;
 public sealed class Hud
 {
     private const float Margin = 24;
-    private const float SideSpacing = 26;
+    private const float SideSpacing = 30;
 
     private readonly List<SceneNode> _hiddenInTutorials = [];
 

@@ -10,7 +10,7 @@ internal static class HudEffects
         var money = new Material("Currency");
         (ui.CurrencyMaterials, ui.HCMaterial) = ([money], new Material("Diamonds"));
 
-        ui.PoppingTextTemplate = PoppingText(templates);
+        ui.PoppingTextTemplate = PoppingText(templates, ui.ParentPoppingTexts.Add<PopStack>());
         ui.CoinPopTemplate = Burst(templates, "Coin Pop", money, count: 3, size: 44, speed: 420, seconds: 0.55f);
         ui.MoneyPopTemplate = Burst(templates, "Money Pop", money, count: 26, size: 110, speed: 1500, seconds: 1.2f);
         ui.HCPopTemplate = Burst(
@@ -35,11 +35,12 @@ internal static class HudEffects
         (estimator.NominalGain, estimator.ActualGain) = (readout.Heading("", 44), readout.Heading("", 44));
     }
 
-    private static PoppingText PoppingText(UiRect templates)
+    private static PoppingText PoppingText(UiRect templates, PopStack stack)
     {
         var pop = templates.Box("Popping Text").Node.Add<PoppingText>();
         pop.Label = pop.Heading("", 44, 600);
         pop.Bevel = pop.Label.Node.Require<Shadow>();
+        pop.Node.Add<PopStack.Entry>(entry => (entry.Stack, entry.Label) = (stack, pop.Label));
         return pop;
     }
 

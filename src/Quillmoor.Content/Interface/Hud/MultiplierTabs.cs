@@ -8,17 +8,20 @@ internal static class MultiplierTabs
     public static void Build(Hud hud)
     {
         var ui = hud.Ui;
-        var layout = ui.Header.Box("Multiplier").Docked(Alignment.TopLeft, 24, -TopBar.Height - 24);
+        var layout = ui.Header.Box("Multiplier").Docked(Alignment.TopLeft, 24, -TopBar.Height - 104);
         ui.MultiplierLayout = layout.Node;
         layout.Node.Tag = TutorialManager.MultiplierLayoutTag;
         hud.HideInTutorials(layout.Node);
 
         ui.MultiplierButton = layout
-            .AdButton("Gain X2", 300, 130, "Multiplier")
+            .AdButton("Gain X2", 330, 130, "Multiplier")
+            .Inked()
             .Docked(Alignment.TopLeft, HiddenX)
             .Hidden();
         ui.MultiplierButtonText = ui.MultiplierButton.LabelText!;
-        (ui.MultiplierButtonText.Wrap, ui.MultiplierButtonText.FontSize) = (true, 32);
+        ui.MultiplierButtonText.Node.Require<ContentFitter>().Enabled = false;
+        ui.MultiplierButtonText.Sized(190, 100);
+        (ui.MultiplierButtonText.Wrap, ui.MultiplierButtonText.FontSize) = (true, 34);
 
         (ui.MultiplierCountdown, _, ui.MultiplierCountdownText) = Countdown(layout, "Gain Countdown", "multiplier");
         (ui.XPMultiplierCountdown, ui.XPMultiplierIcon, ui.XPMultiplierCountdownText) = Countdown(

@@ -3,11 +3,11 @@ namespace Quillmoor.Content;
 /// <summary>The settings button, the two balances and the level bar.</summary>
 internal static class TopBar
 {
-    public const float Height = 262;
+    public const float Height = 228;
 
     private const float PillHeight = 96;
     private const float RowY = -78;
-    private const float LevelY = -205;
+    private const float LevelY = -184;
     private const float LevelWidth = 560;
 
     public static void Build(Hud hud)
@@ -49,19 +49,21 @@ internal static class TopBar
 
     private static void BuildLevel(IdleUI ui)
     {
-        var bar = ui.Header.ProgressBar(LevelWidth, 62, Theme.Gold).Named("Level Bar").At(Alignment.Top, 0, LevelY);
+        var bar = ui.Header.ProgressBar(LevelWidth, 56, Theme.Gold).Named("Level Bar").At(Alignment.Top, 0, LevelY);
         bar.Track.Tinted(ColorId.LevelBarBG).Rimmed(Color.White, 5).Blocking();
         bar.Box("Star")
             .At(Alignment.Left, 0, 4)
-            .Picture("star", 100)
+            .Picture("star", 84)
             .Node.Add<UIOutline>(outline => (outline.Size, outline.OutlineColor) = (20, Color.White));
         (ui.LevelUpBar, ui.LevelUpFill, ui.LevelUpText) = (bar.Node, bar.Fill.Tinted(ColorId.LevelBar), bar.Caption);
 
         ui.LevelUpButton = ui
-            .Header.Button("Level Up!", ButtonStyle.Orange, LevelWidth - 40, 104, "star")
-            .At(Alignment.Top, 0, LevelY + 8)
+            .Header.Button("Level Up!", ButtonStyle.Orange, LevelWidth - 40, 76, "star")
+            .Inked()
+            .At(Alignment.Top, 0, LevelY + 4)
             .Pulsing(1.05f)
             .Hidden();
+        ui.LevelUpButton.LabelText!.FontSize = 46;
     }
 
     private static Image Pill(IdleUI ui, string name, float width) =>

@@ -115,6 +115,14 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>A dark line around face and bevel, for a button that lies on the world instead of on a card.</summary>
+        public T Inked()
+        {
+            var face = button.Node.Require<Image>();
+            face.Rimmed(Theme.Ink, 4, drop: -face.Node.Require<Shadow>().Offset.Y);
+            return button;
+        }
+
         /// <summary>Adds a currency picture and a figure below the caption of a captioned button.</summary>
         public AmountRow AddAmount(string? currency = null)
         {

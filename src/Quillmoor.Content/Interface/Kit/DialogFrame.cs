@@ -25,6 +25,7 @@ public sealed class DialogFrame
             .Tinted(ColorId.UIBG, ColorId.BGBevel)
             .AsColumn(0)
             .PoppingIn();
+        Card.Node.Add<BubbleClearance>();
 
         var color = bandColor ?? Theme.Of(ColorId.PopupTitle);
         Band = Card.Panel(color, CardWidth, BandHeight, CardCorner, "shape-band")
@@ -72,8 +73,46 @@ public sealed class DialogFrame
     }
 
     /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>
-    public Text StatusLine() => Card.Heading("", 40).Named("Status").Floating().Docked(Alignment.Bottom, 0, -90);
+    public Text StatusLine()
+    {
+        var line = Card.Sticker("", Theme.Ink, 40).Named("Status");
+        var pill = line.Node.Parent!.Require<Image>().Floating().Docked(Alignment.Bottom, 0, -104);
+        pill.Node.Add<Backing>(backing => (backing.Pill, backing.Line) = (pill, line));
+        return line;
+    }
 
     /// <summary>A hidden sheet over the whole screen, outside <see cref="Panel"/>, for the flash of a restart.</summary>
     public Image Fade() => Node.Rect.Veil(Color.Clear).Named("Fade").Hidden();
+
+    /// <summary>Hides the pill behind a status line that has nothing to say.</summary>
+    private sealed class Backing : SceneComponent
+    {
+        public Image Pill = null!;
+        public Text Line = null!;
+
+        protected override void OnLateUpdate() => Pill.Enabled = Line.IsLive && Line.Content.Length > 0;
+    }
+
+    /// <summary>Lifts a tall card clear of the tutorial's bubble.</summary>
+    private sealed class BubbleClearance : SceneComponent
+    {
+        private const float SettlingSpeed = 900;
+
+        private float _lift;
+
+        private float WantedLift =>
+            TutorialManager.InTutorial ? MathF.Max(0, Node.Rect.Size.Y / 2 - TutorialOverlay.RoomBelowMiddle) : 0;
+
+        protected override void OnDisable() => Lift(0);
+
+        protected override void OnLateUpdate() =>
+            Lift(FloatMath.MoveTowards(_lift, WantedLift, SettlingSpeed * Time.UnscaledDelta));
+
+        private void Lift(float lift)
+        {
+            if (lift != _lift)
+                Node.Rect.AnchoredPosition += new Vector2(0, lift - _lift);
+            _lift = lift;
+        }
+    }
 }

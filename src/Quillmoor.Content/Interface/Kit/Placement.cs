@@ -51,6 +51,19 @@ public static class Placement
         /// <summary>Pops in each time it is shown.</summary>
         public T PoppingIn() => element.With(node => node.Add<TweenAppear>());
 
+        /// <summary>Shows only while another element does.</summary>
+        public T ShownWith(SceneNode leader) => element.Following(leader, standsIn: false);
+
+        /// <summary>Shows only while another element does not.</summary>
+        public T ShownWithout(SceneNode leader) => element.Following(leader, standsIn: true);
+
+        private T Following(SceneNode leader, bool standsIn) =>
+            element.With(node =>
+                node.Parent!.Add<Companion>(link =>
+                    (link.Leader, link.Follower, link.StandsIn) = (leader, node, standsIn)
+                )
+            );
+
         private T Anchored(Alignment anchor, Alignment pivot, float x, float y)
         {
             var rect = element.Node.Rect;

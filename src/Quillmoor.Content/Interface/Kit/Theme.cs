@@ -61,7 +61,7 @@ public static class Theme
             PoppingTextSimple = Color.White,
             PoppingTextSimpleBevel = Ink,
             PoppingTextDouble = Gold,
-            PoppingTextDoubleBevel = Color.Hex(0x6b3405),
+            PoppingTextDoubleBevel = Ink,
             PopTextUpgradeFeedback = Color.Hex(0xb6ff7a),
             PopTextUpgradeFeedbackOutline = Color.Hex(0x1c4d18),
 

@@ -51,9 +51,10 @@ public class ClientOrderTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ASignedOrderIsFilledByRealPiecesAcrossARestartAndPaidOnce(int factor)
+    [InlineData("close", 1)]
+    [InlineData("collect", 1)]
+    [InlineData("video", 2)]
+    public void ASignedOrderIsFilledByRealPiecesAcrossARestartAndPaidOnce(string way, int factor)
     {
         using var game = FeaturePlay.Quiet();
         Sign(game).Missions![0].GoalAmount = 12;
@@ -66,8 +67,10 @@ public class ClientOrderTests
         game.StopIncome();
 
         game.Click(Orders.TimedMissionButton);
-        if (factor == 2)
+        if (way == "video")
             game.ClickAndWatch(Dialog.SuccessAdButton);
+        else if (way == "collect")
+            game.Click("Collect");
         else
             game.Click(Dialog.CloseButton);
         game.Restart(killed: true);

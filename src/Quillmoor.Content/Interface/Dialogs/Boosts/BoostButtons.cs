@@ -5,14 +5,20 @@ internal static class BoostButtons
 {
     public static PopUpMultiplierButton BuildMultiplier(SceneComponent slot)
     {
-        var button = slot.IconButton("multiplier", out _, ButtonStyle.Gold, 140).Named("MultiplierButton");
+        var button = slot.IconButton("multiplier", out var icon, ButtonStyle.Purple, 140)
+            .Named("MultiplierButton")
+            .Inked();
+        icon.Sized(100, 100).At(0, 14);
         var widget = button.Node.Add<PopUpMultiplierButton>();
         widget.Btn = button;
         widget.NotifPin = button.Badge().Node;
-        widget.StatusText = button.Heading("", 30, 170).At(Alignment.Bottom, 0, -2);
-        widget.TimerText = button.Heading("", 32, 170).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -42);
+        widget.StatusText = button.Heading("", 28, 132).At(Alignment.Bottom, 0, 14);
+        var clock = button.Panel(Theme.Ink, 152, 42).Named("Clock").At(Alignment.Bottom, 0, -42);
+        widget.TimerText = button.Heading("", 30, 140).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -42);
+        clock.ShownWith(widget.TimerText.Node);
 
-        var plus = button.Disc(Theme.Green, 48).Named("Plus").At(Alignment.TopLeft, 10, -10);
+        var plus = button.Disc(Theme.Ink, 52).Named("Plus").At(Alignment.TopLeft, 10, -10);
+        plus.Disc(Theme.Green, 44);
         plus.Picture("plus", 32);
         widget.Plus = plus.Node;
         return widget;

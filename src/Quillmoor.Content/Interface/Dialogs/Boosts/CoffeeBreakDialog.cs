@@ -8,12 +8,12 @@ internal static class CoffeeBreakDialog
         manager.PopUpAdBlockImage = Art.Get("gift");
         var frame = new DialogFrame(parent, "PopUpAdBlock", "Coffee Break", Theme.Purple);
         var dialog = frame.Node.Add<PopUpAdBlock>();
-        dialog.GainString = "While you rest, your factory makes{0}<size=64>{1}</size>";
+        dialog.GainString = "While you rest, your factory makes{0}<size=72>{1}</size>";
         dialog.ButtonString = "Get x{0}{1}{2}";
         dialog.Closebutton = frame.CloseButton();
 
         dialog.PopUpImage = frame.Body.Showcase(null);
-        var gain = frame.Body.Well(DialogFrame.BodyWidth, 180).AsRow();
+        var gain = frame.Body.Well(DialogFrame.BodyWidth, 190).AsRow();
         dialog.WinCurrencyPicto = gain.Picture(null, 110);
         dialog.GainText = gain.Paragraph("", 34, 640);
 

@@ -36,7 +36,7 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Night);
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Gold);
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
@@ -48,7 +48,10 @@ internal static class FastForwardDialogs
 
         var clock = frame.Body.Box("Clock", 620, 120);
         dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 10);
-        dialog.TimecounterGlowText = clock.Label("", 92, 470).Rimmed(Theme.Gold, 16).Docked(Alignment.Right);
+        dialog.TimecounterGlowText = clock
+            .Label("", 92, 470)
+            .Rimmed(Theme.Blue.Lighten(0.6f), 18)
+            .Docked(Alignment.Right);
         dialog.TimecounterText = clock.Heading("", 92, 470).Docked(Alignment.Right);
         var amount = frame.Body.RewardAmount();
         (dialog.CurrencyImage, dialog.MessageText) = (amount.Icon, amount.Value);

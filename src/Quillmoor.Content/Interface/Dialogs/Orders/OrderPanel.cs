@@ -11,9 +11,13 @@ internal static class OrderPanel
 
     public static SceneNode Build(SceneComponent parent, PopUpContractsManager dialog)
     {
-        var card = parent.Card(Width, Height).Named("OrderPanel").Docked(Alignment.Top, 0, Height + 20);
+        var card = parent
+            .Card(Width, Height)
+            .Named("OrderPanel")
+            .Rimmed(Theme.Ink, 4, drop: 10)
+            .Docked(Alignment.Top, 0, Height + 20);
         var panel = card.Node.Add<TimeMissionHUD>();
-        (panel.HiddenPosY, panel.VisiblePosY, panel.PopUpContractsManager) = (Height + 20, -4, dialog);
+        (panel.HiddenPosY, panel.VisiblePosY, panel.PopUpContractsManager) = (Height + 20, -6, dialog);
 
         var running = card.Box("Running").Stretched();
         panel.MissionScenePicto = running.Picture("crate", 68).Docked(Alignment.Left, 16);
@@ -21,9 +25,10 @@ internal static class OrderPanel
         (panel.FillBar, panel.PercentText) = (bar.Fill, bar.Caption);
         panel.TimerText = running.AmountRow("clock", size: 34, maxWidth: 210).Docked(Alignment.Right, -16).Value;
 
-        var delivered = card.Row(16).Named("Delivered");
+        var delivered = card.Row(10).Named("Delivered");
         delivered.Picture("money-bag", 68).Pulsing();
-        delivered.Label("Order delivered! Collect", 34, 440).Snug();
+        delivered.Label("Order delivered!", 34, 290).Snug();
+        delivered.Sticker("Collect", Theme.Green, 30);
 
         var missed = card.Box("Missed").Stretched();
         missed.Picture("hourglass", 64).Docked(Alignment.Left, 12);

@@ -29,11 +29,11 @@ internal static class OrdersDialog
 
     private static ContractLine OfferTemplate()
     {
-        var root = SceneNode.Template("Offer").Rect.Sized(Width, 356);
+        var root = SceneNode.Template("Offer").Rect.Sized(Width, 336);
         var card = root.Card().Stretched();
         var line = root.Node.Add<ContractLine>();
 
-        var portrait = card.Well(190, 210)
+        var portrait = card.Well(190, 196)
             .Docked(Alignment.TopLeft, 20, -20)
             .Picture(null, 180)
             .Docked(Alignment.Bottom);
@@ -41,14 +41,29 @@ internal static class OrdersDialog
         line.ContractNameText = card.Label("", 42, 300).Aligned(Alignment.Left).Docked(Alignment.TopLeft, 232, -18);
         line.DurationText = card.AmountRow("clock", size: 40, maxWidth: 250).Docked(Alignment.TopRight, -24, -20).Value;
 
-        var missions = card.Box("Missions", 586, 150).AsColumn(0).Docked(Alignment.TopLeft, 230, -76);
+        var missions = card.Box("Missions", 586, 130)
+            .AsRow(14, alignment: Alignment.Left)
+            .Docked(Alignment.TopLeft, 230, -86);
         for (var i = 0; i < MostMissions; i++)
-            line.MissionCaptions.Add(missions.MissionBar(586, 42).Hidden());
+            line.MissionCaptions.Add(Goal(missions).Hidden());
 
         var reward = card.AmountRow(size: 56, maxWidth: 500).Docked(Alignment.BottomLeft, 24, 18);
         (line.SceneCurrencyImage, line.RewardAmountText) = (reward.Icon, reward.Value);
         line.SignButton = card.Button("Sign", ButtonStyle.Green, 260, 82).Docked(Alignment.BottomRight, -24, 22);
         return line;
+    }
+
+    /// <summary>A product and how many of it an offer asks for.</summary>
+    private static MissionCaption Goal(UiRect missions)
+    {
+        var well = missions.Well(186, 130).Named("Mission");
+        var goal = well.Node.Add<MissionCaption>();
+        goal.MissionPicto = well.Picture(null, 80).At(0, 20);
+        goal.MissionGoalAmountText = well.Label("", 36, 166).At(0, -40);
+        // Nothing has been made yet, so there is no progress to show.
+        goal.MissionFillBar = well.Shape(null, Color.Clear, 0, 0).Hidden();
+        goal.DefaultPicto = Art.Get("crate");
+        return goal;
     }
 
     private static void AddRunningOrder(PopUpContractsManager dialog, UiRect view)
@@ -79,10 +94,16 @@ internal static class OrdersDialog
         var atStake = resume.Term("Reward");
         (dialog.ContractResumeCurrencyIcon, dialog.ContractResumeGainText) = (atStake.Icon, atStake.Value);
 
-        var amount = view.AmountRow(size: 84);
+        var prize = view.Well(Width, 150).AsRow(30);
+        prize.Label("Extra time", 44, 300).Snug().ShownWith(resume.Node);
+        var amount = prize.AmountRow(size: 76, maxWidth: 460);
         (dialog.RewardPictoImage, dialog.RewardAmountText) = (amount.Icon, amount.Value);
         dialog.SuccessAdButton = view.AdButton("Get x2");
 
+        view.Button("Collect", width: 360, height: 100)
+            .Calls(dialog.OnCloseButtonClicked)
+            .Calls(dialog.OnSuccessButonClicked)
+            .ShownWithout(resume.Node);
         var choices = view.Row(30);
         dialog.FailButtonsRoot = choices.Node;
         dialog.CancelOrderButton = choices.Button("Cancel order", width: 405);

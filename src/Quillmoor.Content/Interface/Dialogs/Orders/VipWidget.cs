@@ -15,7 +15,7 @@ internal static class VipWidget
         (widget.UIRainbowMaterial, widget.UIAlarmMaterial) = (new("UIRainbow"), new("UIAlarm"));
         slot.Node.Add<RainbowTint>().Material = widget.UIRainbowMaterial;
         (widget.AlarmColor, widget.FinishColor) = (Theme.Red, Theme.Green);
-        (widget.UnactiveColor, widget.UnactiveColorDarker) = (Theme.DeepGrey, Theme.Grey);
+        (widget.UnactiveColor, widget.UnactiveColorDarker) = (Theme.SoftInk, Theme.Grey);
         (widget.ActiveTimerBGColor, widget.ActiveFillBGBarColor) = (Theme.DeepPurple, Theme.Night);
         widget.ActiveFillBarColor = Theme.Green;
 
@@ -31,8 +31,9 @@ internal static class VipWidget
         var order = root.Box("Order").Stretched();
         widget.CurrentOrderRoot = order.Node;
         widget.CurrentOrderPictoBG = Tile(order);
-        widget.CurrentOrderPicto = widget.CurrentOrderPictoBG.Picture("crown", 92).At(0, 14);
+        widget.CurrentOrderPicto = widget.CurrentOrderPictoBG.Picture("crown", 92).At(0, 12);
 
+        order.Sticker("VIP", Theme.Purple, 22).Node.Parent!.Rect.Turned(12).At(Alignment.TopLeft, 16, -6);
         var running = order.Box("Running").Stretched();
         widget.CurrentBar = running.Node;
         var bar = running.ProgressBar(Size, BarHeight).Docked(Alignment.Bottom, 0, BarHeight - 4);
@@ -42,7 +43,7 @@ internal static class VipWidget
             bar.Caption
         );
         widget.CurrentTimerBGImage = running.Panel(Theme.DeepPurple, Size, BarHeight - 4).Docked(Alignment.Bottom);
-        widget.CurrentTimerText = widget.CurrentTimerBGImage.Heading("", 24, Size - 14);
+        widget.CurrentTimerText = widget.CurrentTimerBGImage.Heading("", 28, Size - 12);
 
         widget.CurrentReward = Verdict(order, "Collect!", Theme.Green).Pulsing().Node;
         widget.CurrentFail = Verdict(order, "Too late", Theme.Red).Node;

@@ -18,7 +18,7 @@ internal static class FactoriesDialog
         var bar = frame.Body.ProgressBar(DialogFrame.BodyWidth, 52, Theme.Gold);
         bar.Caption.Content = "All upgrades";
         (dialog.BarRoot, dialog.BarFill) = (bar.Node, bar.Fill);
-        dialog.ScrollContent = frame.List(maxHeight: 1330).Content.Node;
+        dialog.ScrollContent = frame.List(maxHeight: 1270).Content.Node;
         dialog.SceneLineTemplate = Line<SceneLinePopUp>(out _);
         return dialog;
     }
@@ -48,6 +48,11 @@ internal static class FactoriesDialog
         var buttons = strip.Row(14).Docked(Alignment.Right, -20, 4);
         line.PrestigeInfoButton = buttons.Box("Information", 72, 72).PictureButton("info", 72, 72).At(0, -4);
         line.PrestigeButton = buttons.Button("Prestige", ButtonStyle.Orange, ButtonWidth, 72);
+        line.PrestigeButton.Panel(Theme.Sand, corner: 22)
+            .Stretched(new Edges(-1, -1, -1, -9))
+            .ShownWith(line.PrestigeInfoButton.Node.Parent!)
+            .Label("Prestige", 34, ButtonWidth)
+            .Tinted(Theme.SoftInk);
         (line.PrestigeableColorButton, line.PrestigeableColorButtonBevel) = (Theme.Orange, Theme.DeepOrange);
         line.SelectionOutline.MoveToLast();
         return line;
@@ -64,7 +69,7 @@ internal static class FactoriesDialog
 
         var well = head.Well(174, 174).Docked(Alignment.Left, 20);
         line.Icon = well.Picture(null, 156);
-        line.LockedImage = [well.Picture("lock", 84).Node];
+        line.LockedImage = [well.Picture("lock", 76).At(Alignment.BottomRight, -30, 34).Node];
         line.RedCircleSign = well.Badge().Node;
 
         var facts = head.Column(6, Alignment.Left).Docked(Alignment.Left, TextLeft);

@@ -50,7 +50,7 @@ internal static class LogInDialog
         day.HCIcon = amount.Picture("diamond", 110);
         day.BonusAmountText = amount.Heading("", 52, DayWidth - 30);
         day.CheckImage = card.Picture("check", 140).At(0, -34).Hidden();
-        day.PictoAd = card.Picture("ad", 64).Docked(Alignment.BottomRight, -10, 8).Node;
+        day.PictoAd = card.Picture("ad", 64).Docked(Alignment.TopRight, -8, -74).Node;
 
         day.Button = card.PictureButton(null, width, DayHeight);
         var adArea = card.Shape(null, Color.Clear, width, DayHeight).Blocking();

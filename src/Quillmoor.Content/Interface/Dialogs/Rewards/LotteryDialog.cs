@@ -26,6 +26,9 @@ internal static class LotteryDialog
         var choices = outcome.Row(30).Docked(Alignment.Bottom);
         dialog.OkButton = choices.Button("Keep", ButtonStyle.Green, 405).Calls(dialog.OnButtonOKClicked).Node;
         dialog.RetryButton = choices.AdButton("Try again", 405);
+        var hint = outcome.Well(DialogFrame.BodyWidth, 250).AsRow(30).ShownWithout(dialog.OkButton);
+        hint.Picture("foreman", 200);
+        hint.Paragraph("Every card is a winner.\nWhich one feels lucky?", 42, 520);
         return dialog;
     }
 
@@ -45,7 +48,9 @@ internal static class LotteryDialog
         cover.Picture("gift", 130);
         card.NotSelectedImage = cover;
 
-        card.CrossGO = face.Picture("cross", 190).Hidden().Node;
+        var discarded = face.Panel(Theme.Sand.WithAlpha(0.75f)).Named("Discarded").Stretched().Hidden();
+        discarded.Picture("cross", 140).At(0, 46);
+        card.CrossGO = discarded.Node;
         return card;
     }
 }

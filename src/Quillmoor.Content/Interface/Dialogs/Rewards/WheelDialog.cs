@@ -28,7 +28,9 @@ internal static class WheelDialog
         dialog.Cursor = hinge.Node.Add<WheelClicker>().Node;
 
         // A fixed box keeps the card still while the buttons hide for a spin.
-        var controls = frame.Body.Box("Controls", 840, 150).Row(30);
+        var footer = frame.Body.Box("Controls", 840, 150);
+        var controls = footer.Row(30);
+        footer.Heading("Good luck!", 76).Tinted(Theme.Gold).Pulsing().ShownWithout(controls.Node);
         dialog.ButtonsRoot = controls.Node;
         dialog.KeepButton = controls.Button("Collect", ButtonStyle.Green, 350, 150);
         dialog.SpinButton = controls.AdButton("Spin", 460, 150);
@@ -44,9 +46,9 @@ internal static class WheelDialog
         var spoke = Spoke(wheel, PopUpWheel.SegmentAngle(index)).Named("Segment");
         var segment = spoke.Node.Add<WocSegment>();
         segment.Slice = spoke.Shape("shape-sector", Color.White, Radius, Radius).At(0, Radius / 2 - 6);
-        segment.Text = spoke.Heading("", 52, 220).Sized(220, 88).At(0, Radius - 68);
+        segment.Text = spoke.Heading("", 64, 230).Sized(230, 96).At(0, Radius - 74);
         segment.Text.LineSpacing = 1;
-        segment.Picto = spoke.Picture(null, 104).At(0, Radius - 176);
+        segment.Picto = spoke.Picture(null, 104).At(0, Radius - 184);
         segment.FreeSpinText = segment.Picto.Heading("", 54, 100);
         return segment;
     }

@@ -108,7 +108,8 @@ internal static class ShopDialog
         shop.NoInternetRoot = notice.Node;
         notice.Picture("offline", 170);
         shop.NoInternetText = notice.Paragraph("", 38, Width - 80);
-        shop.LoadingCircle = notice.Picture("refresh", 80).Node;
+        var spinner = notice.Ring(Theme.SoftInk, 72);
+        (shop.LoadingCircle, spinner.FillAmount) = (spinner.Node, 0.75f);
         shop.LoadingCircleRotationSpeed = -180;
         shop.NoInternetExplicationMessage = "The store needs a network connection.\nConnect, then open the shop again.";
         shop.NoInternetTimeExplicationText =
