@@ -17,7 +17,11 @@ internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, ID
 
     public override void Open(Uri address)
     {
-        if (!TryStart(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }))
+        var opener =
+            OperatingSystem.IsWindows() ? "explorer"
+            : OperatingSystem.IsMacOS() ? "open"
+            : "xdg-open";
+        if (!TryStart(new ProcessStartInfo(opener, [address.AbsoluteUri])))
             Debug.LogWarning($"Nothing on this system opens {address}");
     }
 
