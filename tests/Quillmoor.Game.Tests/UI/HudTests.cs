@@ -38,6 +38,10 @@ public class HudTests
             Assert.IsType(expected, game.Hud.TopPopUp);
             game.Escape();
         }
+        game.Click(game.Manager._newConveyorButton);
+        game.Click(game.Hud.TopPopUp!.Node.FindChild("Panel/Card/Close")!);
+
+        Assert.Empty(game.Hud.OpenedPopUps);
         Assert.False(game.Hud.IsPopupOpened);
         Assert.Equal(dialogs, game.Hud.PopUpRoot.Children.Count);
     }

@@ -3,27 +3,6 @@ namespace Quillmoor.Game.Tests;
 public class GeneralDialogTests
 {
     [Fact]
-    public void DialogsMadeForOneUseLeaveNothingBehind()
-    {
-        using var game = TestGame.AfterTutorials();
-        int dialogs = game.Hud.PopUpRoot.Children.Count;
-        var answers = new List<bool>();
-
-        game.Hud.ShowMessage("Title", "Text", "Yes", "No", null, answers.Add);
-        game.Hud.ShowAdPopup(null, "offer", answers.Add);
-        game.Escape();
-        game.Escape();
-        game.Click(game.Manager._newConveyorButton);
-        game.Escape();
-        game.Click(game.Manager._newConveyorButton);
-        game.Click(game.Hud.TopPopUp!.Node.FindChild("Panel/Card/Close")!);
-
-        Assert.Empty(answers);
-        Assert.Empty(game.Hud.OpenedPopUps);
-        Assert.Equal(dialogs, game.Hud.PopUpRoot.Children.Count);
-    }
-
-    [Fact]
     public void MessagesAndOffersReportTheirAnswers()
     {
         using var game = TestGame.AfterTutorials();
