@@ -51,7 +51,7 @@ public sealed class ConsoleOverlay(CanvasRenderer renderer)
 
         CanvasRenderer.Begin();
         renderer.Clip(panel);
-        var context = new PaintContext(renderer, Matrix3x2.Identity, canvasScale: 1, alpha: 1);
+        var context = new PaintContext(renderer, Matrix3x2.Identity, canvasScale: 1);
         context.Picture(null, panel.Center, panel.Size, 0, Color.Hex(0x11131c, 0.92f));
 
         var pen = panel.Min + new Vector2(Margin);

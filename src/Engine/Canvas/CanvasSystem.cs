@@ -22,7 +22,7 @@ public static class CanvasSystem
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         painter.Clip(screen);
         foreach (var canvas in Canvases)
-            Paint(canvas.Node, new Inherited(painter, canvas.Scale, 1, Vector2.Zero, screen));
+            Paint(canvas.Node, new Inherited(painter, canvas.Scale, Vector2.Zero, screen));
     }
 
     internal static void Add(Canvas canvas) =>
@@ -41,7 +41,7 @@ public static class CanvasSystem
 
     private static SceneNode? HitTest(SceneNode node, Vector2 point)
     {
-        if (!node.Active || node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+        if (!node.Active)
             return null;
         var clip = node.Get<RectClip>();
         if (clip is { Enabled: true } && !node.Rect.Contains(point))
@@ -62,10 +62,6 @@ public static class CanvasSystem
     {
         if (!node.Active)
             return;
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
-            state.Alpha *= group.Alpha;
-        if (state.Alpha <= 0)
-            return;
         if (node.RectOrNone is { } rect)
             state.Shift += rect.PaintOffset * state.Scale;
 
@@ -73,7 +69,7 @@ public static class CanvasSystem
         {
             var toScreen = node.Rect.ToScreen;
             toScreen.Translation += state.Shift;
-            graphic.Paint(new PaintContext(state.Painter, toScreen, state.Scale, state.Alpha));
+            graphic.Paint(new PaintContext(state.Painter, toScreen, state.Scale));
         }
 
         var outerClip = state.Clip;
@@ -86,5 +82,5 @@ public static class CanvasSystem
             state.Painter.Clip(outerClip);
     }
 
-    private record struct Inherited(ICanvasPainter Painter, float Scale, float Alpha, Vector2 Shift, Rect Clip);
+    private record struct Inherited(ICanvasPainter Painter, float Scale, Vector2 Shift, Rect Clip);
 }

@@ -21,7 +21,6 @@ public static partial class TypeRegistry
         typeof(Image),
         typeof(Text),
         typeof(Shadow),
-        typeof(CanvasGroup),
     ];
 
     private static void RegisterPlatform()

@@ -24,18 +24,14 @@ public class PaintTests : CanvasFixture
     }
 
     [Fact]
-    public void GroupsFadeTheirSubtreesAndTypingHoldsGlyphsBack()
+    public void TypingHoldsGlyphsBack()
     {
-        var outer = Box(Root, 200, 200);
-        outer.Add<CanvasGroup>().Alpha = 0.5f;
-        Box(outer, 200, 200).Add<CanvasGroup>().Alpha = 0.5f;
         new SceneNode("Label", Root).Add<Text>(text =>
             (text.Content, text.VisibleCharacters) = ("a <size=9>bc</size>", 3)
         );
 
         CanvasSystem.Paint(_painter);
 
-        Assert.Equal(0.75f * 100 * 100, _painter.Ink, tolerance: 1);
         Assert.Equal(2, _painter.Glyphs);
     }
 

@@ -32,7 +32,7 @@ public class PointerTests : CanvasFixture
         Click(Middle);
         Assert.Contains("back clicked", _heard);
 
-        back.Add<CanvasGroup>().BlocksRaycasts = false;
+        back.Require<Image>().RaycastTarget = false;
         Assert.False(Canvas.IsPointerOverUi);
     }
 

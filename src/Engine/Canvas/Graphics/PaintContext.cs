@@ -1,15 +1,14 @@
 namespace Engine;
 
-/// <summary>Lets a graphic paint in its node's space, with the fading of the groups above it applied.</summary>
+/// <summary>Lets a graphic paint in its node's space.</summary>
 public readonly struct PaintContext
 {
     private readonly ICanvasPainter _painter;
     private readonly Matrix3x2 _toScreen;
-    private readonly float _alpha;
 
-    public PaintContext(ICanvasPainter painter, Matrix3x2 toScreen, float canvasScale, float alpha)
+    public PaintContext(ICanvasPainter painter, Matrix3x2 toScreen, float canvasScale)
     {
-        (_painter, _toScreen, _alpha) = (painter, toScreen, alpha);
+        (_painter, _toScreen) = (painter, toScreen);
 
         // Elements that grow from nothing would otherwise ask for a fresh raster at every size on the way.
         PixelsPerUnit = MathF.Max(canvasScale, new Vector2(toScreen.M21, toScreen.M22).Length() / 1.25f);
@@ -36,7 +35,7 @@ public readonly struct PaintContext
         var toScreen = placement * _toScreen;
         foreach (ref var vertex in vertices)
             vertex = vertex with { Position = Vector2.Transform(vertex.Position, toScreen) };
-        _painter.Quads(brush, vertices, Faded(color));
+        _painter.Quads(brush, vertices, color);
     }
 
     public void Glyph(Font font, in PlacedGlyph glyph, Vector2 origin, float spread, Color color)
@@ -51,9 +50,7 @@ public readonly struct PaintContext
             glyph.Size * PixelsPerUnit,
             spread / glyph.Size,
             placement * _toScreen,
-            Faded(color)
+            color
         );
     }
-
-    private Color Faded(Color color) => color with { A = color.A * _alpha };
 }
