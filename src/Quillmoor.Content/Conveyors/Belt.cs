@@ -19,7 +19,7 @@ public static class Belt
             float across = abs(s.uv.x - 0.5);
             float band = abs(fract(s.uv.y + across * 0.7) - 0.5);
             float rib = (1.0 - smoothstep(0.07, 0.11, band)) * (1.0 - smoothstep(0.37, 0.39, across));
-            s.albedo = mix(s.albedo * (1.0 - 0.22 * smoothstep(0.43, 0.45, across)), vec3(1.0), rib * 0.14);
+            s.albedo = mix(s.albedo * (1.0 - 0.22 * smoothstep(0.43, 0.45, across)), vec3(1.0), rib * 0.18);
         }
         """
     );

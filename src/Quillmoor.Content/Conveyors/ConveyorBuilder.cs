@@ -55,7 +55,7 @@ public static class ConveyorBuilder
         {
             (data.Name, data.Picto) = (model.Name, Art.Get(model.Picture));
             (data.MinGainBonusMultiplier, data.MaxGainBonusMultiplier) = (model.LeastBonus, model.MostBonus);
-            data.cameraPos = LineLayout.CameraShowing(corners);
+            data.cameraPos = Framing.CameraShowing(corners);
             data.UpgradesIndexes = [.. Enumerable.Range(firstPanel, boxes.Count)];
             data.GainBoxes = [.. boxes.Select(box => box.Box)];
             data.Panels = [.. boxes.Select(box => box.Panel)];

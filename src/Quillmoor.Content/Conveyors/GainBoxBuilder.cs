@@ -7,7 +7,7 @@ internal static class GainBoxBuilder
     public const float Length = 1.9f;
 
     /// <summary>How far the sign and the trophies reach beyond the opening.</summary>
-    public const float Apron = 1.5f;
+    public const float Apron = 0.9f;
 
     private const float SignHeight = 1.05f;
 
@@ -66,13 +66,12 @@ internal static class GainBoxBuilder
         return sensor.Add<GainBox>(box => box.Offset = new(0, 1.4f, 0));
     }
 
-    // The bottom is only painted: pieces sink through it into the dark and are taken away under the floor.
+    // The bed of coins is only painted: pieces sink through it and are taken away under the floor.
     private static Mesh Bin(float width, float depth)
     {
         var (side, end, wall) = (width / 2 - 0.1f, Length / 2 + 0.05f, -depth / 2 - 0.05f);
         var bin = new MeshBuilder()
-            .Paint(Color.Hex(0x17142B), Finish.Matte.Untinted)
-            .Floor(new(0, -MathF.Min(1.2f, depth - 0.3f), 0), new(width - 0.2f, Length))
+            .Paint(Color.Hex(0x4A2A22), Finish.Matte.Untinted)
             .Box(new(0, wall - 0.15f, -end + 0.1f), new(width - 0.3f, depth - 0.4f, 0.1f), 0)
             .Paint(Color.White)
             .Box(new(0, wall, end), new(width - 0.06f, depth - 0.1f, 0.16f), 0)
@@ -83,7 +82,29 @@ internal static class GainBoxBuilder
             .Paint(Color.Hex(0xF4F6FF), Finish.Plastic.Untinted)
             .Box(new(0, 0, end), new(width, 0.22f, 0.28f))
             .Mirrored(half => half.Box(new(side - 0.01f, 0, 0), new(0.22f, 0.22f, 2 * end)));
+        using (bin.At(new Vector3(0, -0.8f, 0)))
+            CoinBed(bin, width - 0.3f);
         return bin.Build("Bin");
+    }
+
+    private static void CoinBed(MeshBuilder shape, float width)
+    {
+        const float Pitch = 0.42f;
+        var gleaming = new Finish(0.6f, Glow: 0.7f, Tint: 0);
+        shape.Paint(Color.Hex(0xB8650F), gleaming).Floor(default, new(width + 0.1f, Length));
+        var columns = (int)(width / Pitch);
+        // The front wall hides the rest of the bed.
+        for (var i = 0; i < 3 * columns; i++)
+        {
+            var (row, chance) = (i / columns, CommonProps.Scatter(i + 1));
+            var x = ((i % columns + 0.35f + row % 2 * 0.3f) / columns - 0.5f) * width;
+            using var placement = shape.At(
+                new(x, 0.1f + 0.08f * chance, row * 0.36f - 0.55f - 0.12f * chance),
+                new(10 + 20 * chance, 0, 40 * CommonProps.Scatter(i + 40) - 20)
+            );
+            shape.Paint(Color.Hex(0xFFDD55).Darken(0.1f * chance), gleaming).Patch(default, Profile.Circle(0.23f, 8));
+            shape.Paint(Color.Hex(0xF0A01C), gleaming).Patch(new(0, 0.01f, 0), Profile.Circle(0.14f, 6));
+        }
     }
 
     private static Mesh Board(float width) =>
@@ -96,7 +117,7 @@ internal static class GainBoxBuilder
 
     private static void Trophies(SceneNode node, SceneNode sign, float width, float depth, int upgrade)
     {
-        var (corner, front) = (width / 2 - 0.2f, Length / 2 + 0.95f);
+        var (corner, front) = (width / 2 - 0.2f, Length / 2 + 0.65f);
         From(3, node.AddModel(FewCoins, new(corner - 0.6f, -depth, front)));
         From(6, sign.AddModel(Bulb, new(corner, SignHeight / 2, -0.1f)));
         From(6, sign.AddModel(Bulb, new(-corner, SignHeight / 2, -0.1f)));

@@ -7,15 +7,15 @@ internal static class FactoryBuilder
 
     private static readonly (int Level, Vector3 At, float Yaw)[] StockPlaces =
     [
-        (1, Site.OnDeck(3.7f, -5.4f), 0),
-        (10, Site.OnDeck(-3.3f, -8.6f), 0),
+        (1, Site.OnDeck(3.6f, -5.2f), 0),
+        (10, Site.OnDeck(-3.3f, -9), 0),
         (25, Site.OnDeck(3.3f, -8.6f), 0),
         (40, Site.OnDeck(-3.3f, -11.8f), 0),
     ];
 
     private static readonly (int Level, Vector3 At, float Yaw)[] GoodsPlaces =
     [
-        (5, Site.OnDeck(-6, -2.1f), 8),
+        (5, Site.OnDeck(-6.2f, -2), 8),
         (20, Site.OnDeck(-6.1f, -7.6f), -6),
         (45, Site.OnDeck(-6, -9.6f), 4),
     ];
@@ -57,8 +57,20 @@ internal static class FactoryBuilder
         (factory.Icon, factory.CurrencyIcon) = (Art.Get($"factory-{design.Key}"), Art.Get($"currency-{design.Key}"));
         (factory.BGMatColor, factory.ThreadmillsMatColor) = (colors.Floor, colors.Belt);
         factory.SpeedFXColor = colors.Accent.Lighten(0.6f);
-        factory.signColors = Gradient.Of(Color.Hex(0x3F9BF0), Color.Hex(0x9B5CF0), Color.Hex(0xFF8A1F));
-        factory.objectColors = Gradient.Of(colors.Frame, colors.Frame, FactoryColors.Gold);
+        // Both go the long way round, since opposite colours blend to mud.
+        factory.signColors = Gradient.Of(
+            Color.Hex(0x2F8FF0),
+            Color.Hex(0x8B4CF0),
+            Color.Hex(0xE8308C),
+            Color.Hex(0xFF7A12)
+        );
+        factory.objectColors = Gradient.Of(
+            colors.Frame,
+            colors.Frame,
+            colors.Frame,
+            FactoryColors.Cream,
+            FactoryColors.Gold
+        );
 
         var sets = Looks.Sets(index);
         factory.UseUVs = !sets[0].Use3DMaterials;

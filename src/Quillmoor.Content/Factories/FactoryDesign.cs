@@ -40,7 +40,11 @@ internal abstract class FactoryDesign
     }
 
     /// <summary>Draws the small prop on their other side.</summary>
-    public virtual void DrawOrnament(MeshBuilder shape) => shape.Crate(FactoryColors.Wood);
+    public virtual void DrawOrnament(MeshBuilder shape) =>
+        shape
+            .Crate(FactoryColors.Wood)
+            .Barrel(Colors.Frame, new(0.1f, 0, -1.1f))
+            .Barrel(Colors.Accent, new(0.4f, 0, 1.05f));
 
     /// <summary>Adds the floor's markings, the scenery and whatever else sets the factory apart.</summary>
     public abstract void Dress(Site site);

@@ -16,9 +16,6 @@ public static class LineLayout
     public const float FeedBeltEndZ = -0.15f;
     public const float BladeZ = 0;
 
-    /// <summary>The processors stand between here and the blade; the camera keeps them in view up to a height of 2.</summary>
-    public const float ProcessorsBackZ = -6;
-
     /// <summary>Every conveyor starts with the same rising belt in a trough, which catches the slices.</summary>
     public static readonly Vector3 IntakeStart = new(0, -1.3f, -0.3f);
     public static readonly Vector3 IntakeEnd = new(0, -0.65f, 3);
@@ -37,39 +34,7 @@ public static class LineLayout
     public static readonly Bounds Avalanche = new(new(0, 5.5f, 1.9f), new(1.4f, 7, 1.8f));
 
     public const float FieldOfView = 32;
-    public static readonly Vector3 CameraEuler = new(48, 198, 0);
-
-    // The part of a 9:16 picture that the HUD leaves free, from -1 to 1 across and up.
-    private const float Aspect = 9f / 16;
-    private const float ViewLeft = -0.72f;
-    private const float ViewRight = 0.97f;
-    private const float ViewTop = 0.7f;
-    private const float ViewBottom = -0.5f;
+    public static readonly Vector3 CameraEuler = new(43, 198, 0);
 
     public static Vector3 IntakeVelocity => Vector3.UnitZ * ConveyorSpeed;
-
-    /// <summary>The nearest camera position that shows the processors and all of the given points.</summary>
-    public static Vector3 CameraShowing(IEnumerable<Vector3> points)
-    {
-        var rotation = Rotations.Euler(CameraEuler.X, CameraEuler.Y, CameraEuler.Z);
-        Vector3[] processors = [new(-1.5f, 2, ProcessorsBackZ), new(1.5f, 2, ProcessorsBackZ)];
-        var seen = points
-            .Concat(processors)
-            .Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))
-            .ToArray();
-
-        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var (left, right) = (slope * Aspect * ViewLeft, slope * Aspect * ViewRight);
-        var (top, bottom) = (slope * ViewTop, slope * ViewBottom);
-        var depth = MathF.Min(Depth(point => point.X, left, right), Depth(point => point.Y, bottom, top));
-        var camera = new Vector3(Middle(point => point.X, left, right), Middle(point => point.Y, bottom, top), depth);
-        return Vector3.Transform(camera, rotation);
-
-        // The two edges of the picture, each pushed in until it touches a point, meet at the nearest depth.
-        float Depth(Func<Vector3, float> across, float low, float high) =>
-            (seen.Min(p => across(p) - low * p.Z) - seen.Max(p => across(p) - high * p.Z)) / (high - low);
-
-        float Middle(Func<Vector3, float> across, float low, float high) =>
-            (seen.Min(p => across(p) - low * (p.Z - depth)) + seen.Max(p => across(p) - high * (p.Z - depth))) / 2;
-    }
 }

@@ -69,7 +69,7 @@ internal static class World
         manager.iPadFOV = LineLayout.FieldOfView;
         manager.iPhoneXFOV = 39;
         new SceneNode("Sun") { LocalEuler = new(55, 135, 0) }.Add<Sunlight>(sun =>
-            sun.LowestGround = LineLayout.FloorY
+            (sun.LowestGround, sun.GroundColor) = (LineLayout.FloorY, new(0.69f, 0.62f, 0.68f))
         );
     }
 

@@ -125,5 +125,10 @@ internal static class PistonJunction
                 0.2f,
                 6
             );
+        foreach (var drop in new[] { 0.45f, 1.6f })
+            kit.Shape.Paint(kit.Style.Frame).Lathe(top, Vector3.UnitY, [new(0.63f, -drop - 0.2f), new(0.63f, -drop)]);
+        kit.Shape.Gauge(top + new Vector3(0, -1.1f, 0.56f), 0.32f);
+        foreach (var (x, color) in new[] { (0.5f, 0x6CFF7A), (0, 0xFFF2A8), (-0.5f, 0xFF5A4F) })
+            kit.Shape.Lamp(buffer + new Vector3(x, 0.78f, 0), Color.Hex(color), 0.16f);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class CrystalLab : FactoryDesign
                 [Hexagon],
                 lab =>
                 {
-                    Portal(lab.Cabinets(), -0.25f, 0.8f, Cyan);
+                    Portal(lab.Cabinets(), -0.25f, 0.8f, Colors.Frame, Cyan);
                     lab.Roller(60, 0.75f, Violet, 0.3f, 0.7f)
                         .Roller(-60, 0.75f, Violet, 0.3f, 0.7f)
                         .Drive(1)
@@ -45,7 +45,7 @@ internal sealed class CrystalLab : FactoryDesign
                 Hexagon.Wedges(2, 0.09f),
                 lab =>
                 {
-                    Portal(lab.Cabinets(), -0.25f, 0.8f, Magenta);
+                    Portal(lab.Cabinets(), -0.4f, 1.1f, Ink, Magenta);
                     Emitter(lab, 0, 0.75f);
                     Coil(lab.Body, new(1.65f, -0.25f, 0), Magenta);
                     lab.Drive(-1).Crumbs(new(0, 0.5f, 0.8f));
@@ -56,8 +56,8 @@ internal sealed class CrystalLab : FactoryDesign
                 Hexagon.Wedges(3, 0.08f, 0),
                 lab =>
                 {
-                    Portal(lab.Cabinets(2.2f, -0.25f), -1.05f, 0.45f, Gems[3]);
-                    Portal(lab, -0.15f, 0.6f, Gems[3]);
+                    Portal(lab.Cabinets(2.2f, -0.25f), -1.05f, 0.45f, Gold, Gems[3]);
+                    Portal(lab, -0.15f, 0.6f, Gold, Gems[3]);
                     Emitter(lab, 40, 0.75f);
                     Emitter(lab, -40, 0.75f);
                     lab.Body.Mirrored(side => Coil(side, new(1.75f, -0.25f, -0.6f), Gems[3]));
@@ -131,6 +131,7 @@ internal sealed class CrystalLab : FactoryDesign
                     Site.OnFloor(0, 5, layer + 1),
                     Profile.Rectangle(12.2f - inset, 18 - inset, 3 - inset * 0.3f, 1)
                 );
+        site.Markings.Mirrored(DrawCircuits);
         site.Markings.Paint(Cyan, Finish.Lamp).Mirrored(side => side.Floor(Site.OnDeck(2.3f, -11, 2), new(0.12f, 20)));
 
         (float X, float Z, float Size)[] clusters =
@@ -162,8 +163,23 @@ internal sealed class CrystalLab : FactoryDesign
 
     private static Finish Glowing => new(1, Glow: 0.3f);
 
+    /// <summary>Glowing tracks that run from under the conveyor out over one half of its pad.</summary>
+    private static void DrawCircuits(MeshBuilder shape)
+    {
+        const float Width = 0.09f;
+        for (var i = 0; i < 8; i++)
+        {
+            var (bend, run) = (0.8f + 0.66f * i, 1 + 1.6f * CommonProps.Scatter(i + 2));
+            var z = 10.5f - 1.3f * i;
+            shape.Paint(Color.Lerp(i % 3 == 1 ? Magenta : Cyan, Color.Hex(0x35327F), 0.5f), Finish.Lamp);
+            shape.Floor(Site.OnFloor(bend / 2, z, 3), new(bend + Width, Width));
+            shape.Floor(Site.OnFloor(bend, z + run / 2, 3), new(Width, run));
+            shape.Patch(Site.OnFloor(bend, z + run, 3), Profile.Circle(0.22f, 6));
+        }
+    }
+
     /// <summary>A six-sided gate with a band of light round its mouth.</summary>
-    private static void Portal(Processor lab, float z, float length, Color light)
+    private static void Portal(Processor lab, float z, float length, Color color, Color light)
     {
         var (back, front) = (z - length / 2, z + length / 2);
         Vector2[] gate =
@@ -176,7 +192,7 @@ internal sealed class CrystalLab : FactoryDesign
             new(0.7f, front),
             new(0.7f, back),
         ];
-        lab.Body.Paint(lab.Colors.Frame, Finish.Glossy).Lathe(default, Vector3.UnitZ, gate, 6, faceted: true);
+        lab.Body.Paint(color, Finish.Glossy).Lathe(default, Vector3.UnitZ, gate, 6, faceted: true);
         lab.Body.Paint(light, Finish.Lamp)
             .Lathe(default, Vector3.UnitZ, [new(1.08f, front + 0.02f), new(0.8f, front + 0.02f)], 6);
         lab.Body.Lathe(default, Vector3.UnitZ, [new(1.47f, z - 0.07f), new(1.47f, z + 0.07f)], 6);

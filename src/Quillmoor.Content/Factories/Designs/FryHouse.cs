@@ -16,7 +16,7 @@ internal sealed class FryHouse : FactoryDesign
     public override string Key => "fry";
 
     public override FactoryColors Colors { get; } =
-        new(Color.Hex(0xFFF3DE), Color.Hex(0xD9F3EF), Color.Hex(0x13A8A4), Mustard, Color.Hex(0x4A4258));
+        new(Color.Hex(0xFFF3DE), Color.Hex(0xA3C8EA), Color.Hex(0x13A8A4), Color.Hex(0xFF5A47), Color.Hex(0x4A4258));
 
     public override Mesh Floor => FloorPatterns.Checks(1.7f, Color.White, Color.Hex(0xFBB4A0));
 
@@ -88,7 +88,7 @@ internal sealed class FryHouse : FactoryDesign
         foreach (var at in (Vector3[])[new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.3f), new(0, 0, 0.55f)])
         {
             shape
-                .Paint(Color.Hex(0xE8CFA0), Finish.Matte)
+                .Paint(Color.Hex(0xC9955A), Finish.Matte)
                 .Lathe(
                     at,
                     Vector3.UnitY,
@@ -115,7 +115,7 @@ internal sealed class FryHouse : FactoryDesign
         site.Cover(
             new(1.27f),
             0,
-            (column, row) => (column * 2 + row) % 5 == 0 ? Color.Hex(0x8FDDD6) : Colors.Deck.Lighten(0.5f)
+            (column, row) => (column * 2 + row) % 5 == 0 ? Colors.Deck.Lighten(0.45f) : Colors.Deck
         );
         OilBath.Build(site);
 

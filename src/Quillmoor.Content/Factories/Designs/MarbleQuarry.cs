@@ -2,12 +2,13 @@ using static Quillmoor.Content.FactoryColors;
 
 namespace Quillmoor.Content;
 
-/// <summary>A sunny quarry: rough stone is dressed, sawn and sliced into tiles that a lamp makes sparkle.</summary>
+/// <summary>A stone quarry: rough stone is dressed, sawn and sliced into tiles that a lamp makes sparkle.</summary>
 internal sealed class MarbleQuarry : FactoryDesign
 {
     private static readonly Color Marble = Color.Hex(0xF8F6F2);
-    private static readonly Color Vein = Color.Hex(0xAEB6C8);
+    private static readonly Color Vein = Color.Hex(0x8D97B0);
     private static readonly Color Rock = Color.Hex(0xC98A5B);
+    private static readonly Color Foliage = Color.Hex(0x3F9E5A);
     private static readonly Vector2[] Block = Profile.Rectangle(0.92f, 0.92f, 0.07f, 1).Moved(new(0, -0.03f));
 
     public override string Name => "Marble Quarry";
@@ -15,9 +16,9 @@ internal sealed class MarbleQuarry : FactoryDesign
     public override string Key => "marble";
 
     public override FactoryColors Colors { get; } =
-        new(Color.Hex(0xF2C88C), Color.Hex(0xA9B5CC), Color.Hex(0x2F6FDD), Color.Hex(0xFFB61E), Color.Hex(0x3D4258));
+        new(Color.Hex(0xC3CAD9), Color.Hex(0xDB8B62), Color.Hex(0x2F6FDD), Color.Hex(0xFFB61E), Color.Hex(0x3D4258));
 
-    public override Mesh Floor => FloorPatterns.Hexagons(2.1f, Color.White.Darken(0.1f));
+    public override Mesh Floor => FloorPatterns.Slabs(new(2.2f, 3.2f), 0.4f, Color.White.Darken(0.16f), 0.1f);
 
     public override Vector2[] Bar =>
         [
@@ -73,7 +74,7 @@ internal sealed class MarbleQuarry : FactoryDesign
                 Block.Wedges(4, 0.08f),
                 yard =>
                     yard.Cabinets(2.3f, -0.3f)
-                        .Hood(-1.4f, 0.15f, Color.Hex(0xF0642D))
+                        .Hood(-1.4f, 0.15f, Color.Hex(0x23B89A))
                         .Roller(0, 0.75f, Color.Hex(0x5CCBFF), 0.4f)
                         .Saw(90, 1.3f, 0.6f, teeth: false)
                         .Saw(-90, 1.3f, 0.6f, teeth: false)
@@ -92,7 +93,8 @@ internal sealed class MarbleQuarry : FactoryDesign
         {
             using var placement = shape.At(at, new(0, i * 5 - 4, 0));
             shape.Paint(Marble.Darken(0.05f * i)).Box(default, new(0.9f, 0.84f, 2), 0.1f);
-            shape.Paint(Vein).Box(new(0, 0, 0.3f * i - 0.3f), new(0.8f, 0.85f, 0.06f), new(0, 25, 0), 0);
+            Veins(shape, new(0.9f, 0.84f, 2), i);
+            shape.Paint(Color.Hex(0xFFB61E)).Box(new(0, 0, -0.45f), new(0.93f, 0.87f, 0.16f), 0);
         }
     }
 
@@ -111,12 +113,25 @@ internal sealed class MarbleQuarry : FactoryDesign
                 );
     }
 
+    /// <summary>Two tubs of rubble on a stretch of track.</summary>
+    public override void DrawShowpiece(MeshBuilder shape)
+    {
+        Track(shape, 5);
+        foreach (var z in (float[])[-1, 1])
+        {
+            using (shape.At(new Vector3(0, 0, z)))
+                Tub(shape);
+        }
+    }
+
+    public override void DrawOrnament(MeshBuilder shape) => Urn(shape);
+
     public override void Dress(Site site)
     {
         site.Cover(
             new(1.8f, 2.4f),
             0.5f,
-            (column, row) => Colors.Deck.Lighten(0.25f * CommonProps.Scatter(column * 7 + row * 31))
+            (column, row) => Colors.Deck.Lighten(0.16f * CommonProps.Scatter(column * 7 + row * 31))
         );
         AddPolishingLamp(site);
 
@@ -128,9 +143,9 @@ internal sealed class MarbleQuarry : FactoryDesign
         )
             site.Place(Site.OnFloor(at.X, at.Y), shape => Column(shape, height), shade: 2.6f);
         site.Place(Site.OnFloor(7.4f, 9.8f), DrawStock, yaw: -12, shade: 3.6f);
-        site.Markings.Paint(Cream, Finish.Matte).Patch(Site.OnFloor(1, 17, 1), CommonProps.Blob(8.6f, 5.2f, 4));
+        site.Markings.Paint(Cream, Finish.Matte).Patch(Site.OnFloor(1, 18, 1), CommonProps.Blob(8.6f, 5.2f, 4));
         site.Markings.Paint(Color.Hex(0x45D3DB), Finish.Glossy)
-            .Patch(Site.OnFloor(1, 17, 2), CommonProps.Blob(8, 4.6f, 4));
+            .Patch(Site.OnFloor(1, 18, 2), CommonProps.Blob(8, 4.6f, 4));
         foreach (var at in (Vector2[])[new(-7.4f, 4.2f), new(-7.8f, 6), new(5.8f, 14.2f), new(-3.8f, 15), new(8.4f, 4)])
             site.Place(
                 Site.OnFloor(at.X, at.Y),
@@ -138,6 +153,11 @@ internal sealed class MarbleQuarry : FactoryDesign
                 at.X * 50,
                 shade: 2
             );
+        foreach (
+            var at in (Vector2[])[new(6.6f, -0.6f), new(-8.4f, -0.2f), new(-6.9f, 8), new(8, 7.6f), new(-5.6f, 14)]
+        )
+            site.Place(Site.OnFloor(at.X, at.Y), Cypress, at.Y * 30, shade: 2.2f);
+        site.Place(Site.OnFloor(2.4f, 14.1f), DrawShowpiece, yaw: 90);
         site.Place(Site.OnFloor(6.2f, 7.2f), shape => shape.TrafficCone());
         site.Place(Site.OnFloor(6.3f, 12.6f), shape => shape.TrafficCone(), yaw: 30);
     }
@@ -145,7 +165,7 @@ internal sealed class MarbleQuarry : FactoryDesign
     /// <summary>A lamp that reaches over the trough and strews sparkles on the tiles that pass below.</summary>
     private void AddPolishingLamp(Site site)
     {
-        var bulb = new Vector3(0, 1.3f, 2.4f);
+        var bulb = new Vector3(-0.3f, 0.9f, 2.7f);
         var post = bulb with { X = -LineLayout.IntakeClearance - 0.3f };
         site.Scenery.Paint(Iron)
             .Tube(
@@ -180,10 +200,69 @@ internal sealed class MarbleQuarry : FactoryDesign
         shape
             .Paint(Marble.Darken(0.1f * CommonProps.Scatter(seed + 9)))
             .Box(new(0.4f, height / 2, 0), new(2.6f, height, 3), 0.12f);
+        using (shape.At(new Vector3(0.4f, height / 2, 0)))
+            Veins(shape, new(2.6f, height, 3), seed);
         shape
             .Paint(Rock.Lighten(0.15f * CommonProps.Scatter(seed + 2)), Finish.Matte)
             .Box(new(-2.6f, height, 0), new(3.6f, height * 2, 3.1f), 0.2f);
     }
+
+    /// <summary>A vein that wanders over the top of a block and down its front.</summary>
+    private static void Veins(MeshBuilder shape, Vector3 size, int seed)
+    {
+        var half = size / 2 - new Vector3(0, 0.015f, 0.015f);
+        Vector3 At(int bend, float y, float z) =>
+            half * new Vector3(1.4f * CommonProps.Scatter(seed * 7 + bend + 1) - 0.7f, y, z);
+        shape.Paint(Vein).Tube([At(0, 1, -0.9f), At(1, 1, -0.2f), At(2, 1, 0.4f)], 0.045f, sides: 3);
+        shape
+            .Tube([At(2, 1, 0.4f), At(3, 1, 0.92f)], 0.045f, sides: 3)
+            .Tube([At(3, 0.85f, 1), At(4, -0.9f, 1)], 0.045f, sides: 3);
+    }
+
+    private static void Track(MeshBuilder shape, float length)
+    {
+        shape.Paint(Wood.Darken(0.25f), Finish.Matte);
+        for (var z = 0.25f - length / 2; z < length / 2; z += 0.64f)
+            shape.Floor(new(0, 0.05f, z), new(1.6f, 0.28f));
+        shape.Paint(Iron).Mirrored(side => side.Box(new(0.52f, 0.1f, 0), new(0.1f, 0.14f, length), 0));
+    }
+
+    private static void Tub(MeshBuilder shape)
+    {
+        shape.Paint(Color.Hex(0xF0642D), Finish.Glossy);
+        shape.Extrude([new(-0.45f, 0.4f), new(0.45f, 0.4f), new(0.7f, 1.15f), new(-0.7f, 1.15f)], -0.7f, 0.7f);
+        shape.Paint(Iron).Box(new(0, 1.15f, 0), new(1.5f, 0.12f, 1.5f), 0);
+        foreach (var z in (float[])[-0.42f, 0.42f])
+        {
+            shape.Paint(Ink).Cylinder(new(-0.62f, 0.4f, z), new(0.62f, 0.4f, z), 0.24f, sides: 8);
+            using (shape.At(new(z * 0.3f, 1.25f, z * 0.6f), new(0, z * 90, 0), new Vector3(0.72f)))
+                shape.Boulder(Marble);
+        }
+    }
+
+    private static void Urn(MeshBuilder shape)
+    {
+        shape.Paint(Marble).Box(new(0, 0.2f, 0), new(1, 0.4f, 1));
+        shape.Lathe(
+            default,
+            Vector3.UnitY,
+            [new(0.35f, 0.4f), new(0.15f, 0.6f), new(0.5f, 0.95f), new(0.45f, 1.25f), new(0.62f, 1.4f), new(0, 1.35f)],
+            10
+        );
+        using (shape.At(new(0, 1.35f, 0), scale: new(0.7f)))
+            shape.Bush(Foliage.Lighten(0.15f));
+    }
+
+    private static void Cypress(MeshBuilder shape) =>
+        shape
+            .Paint(Foliage, Finish.Matte)
+            .Lathe(
+                default,
+                Vector3.UnitY,
+                [new(0.2f, 0), new(0.62f, 0.8f), new(0.5f, 2), new(0, 3.4f)],
+                7,
+                faceted: true
+            );
 
     private static void Column(MeshBuilder shape, float height)
     {

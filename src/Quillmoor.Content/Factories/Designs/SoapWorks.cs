@@ -22,7 +22,7 @@ internal sealed class SoapWorks : FactoryDesign
     public override string Key => "soap";
 
     public override FactoryColors Colors { get; } =
-        new(Color.Hex(0x8FE0EA), Color.Hex(0xCFD2FF), Color.Hex(0x8F6FF0), Color.Hex(0xFF8FBF), Color.Hex(0x3F4A7A));
+        new(Color.Hex(0x86D6F0), Color.Hex(0xA5E6CB), Color.Hex(0x8F6FF0), Color.Hex(0xFF8FBF), Color.Hex(0x3F4A7A));
 
     public override Mesh Floor => FloorPatterns.Slabs(new(2), 0, Color.Hex(0xD2E4F0), 0.1f);
 
@@ -135,7 +135,7 @@ internal sealed class SoapWorks : FactoryDesign
 
     public override void Dress(Site site)
     {
-        site.Cover(new(1.3f), 0, (column, row) => (column + row) % 2 == 0 ? Color.Hex(0xEFF1FF) : Colors.Deck);
+        site.Cover(new(1.3f), 0, (column, row) => (column + row) % 2 == 0 ? Color.Hex(0xD2F5E4) : Colors.Deck);
         AddPool(site, new(8.1f, 3.4f), new(4.6f, 6.4f));
         AddPool(site, new(-10.6f, -5), new(4.4f, 9));
         AddPool(site, new(1.5f, 16.6f), new(7.5f, 3.6f));

@@ -4,6 +4,7 @@ namespace Quillmoor.Content;
 public static partial class Looks
 {
     private static readonly Shader FloorShader = Shaders.Surface("floor");
+    private static readonly Shader BladeShader = Shaders.Surface("blade");
     private static readonly Shader LaserShader = Shaders.Surface("laser", lit: false);
     private static readonly Shader OilShader = Shaders.Surface(
         "oil",
@@ -29,7 +30,7 @@ public static partial class Looks
     /// <summary>For a floor that is painted with its pattern, such as those of <see cref="FloorPatterns"/>.</summary>
     public static Material Floor() => new("Floor", FloorShader);
 
-    public static Material Oil() => new("Oil", OilShader, Color.Hex(0xf5a81c, 0.72f));
+    public static Material Oil() => new("Oil", OilShader, Color.Hex(0xffab14, 0.88f));
 
     public static SceneNode AddGlass(this SceneNode parent, MeshBuilder shape) =>
         parent.AddModel(shape.Build("Glass"), default, Glass);
@@ -40,5 +41,5 @@ public static partial class Looks
     public static Material Laser(string name, Color color) => new(name, LaserShader, color);
 
     /// <summary>Tints a mesh that is painted white with a steel finish.</summary>
-    public static Material Blade(string name, Color color) => new(name, color: color);
+    public static Material Blade(string name, Color color) => new(name, BladeShader, color);
 }

@@ -177,7 +177,7 @@ internal sealed class Processor(SceneNode node, FactoryDesign design, Material t
         return this;
     }
 
-    private static MeshBuilder ToolShape() => new MeshBuilder().Paint(Color.White, new Finish(1, 0.3f, 0.3f));
+    private static MeshBuilder ToolShape() => new MeshBuilder().Paint(Color.White, Cutter.Polished);
 
     private SceneNode Mount(float angle) => new("Mount", node) { LocalEuler = new(0, 0, angle) };
 

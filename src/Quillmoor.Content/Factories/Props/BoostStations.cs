@@ -7,9 +7,9 @@ internal static class BoostStations
 {
     public static void Build(Site site)
     {
-        AddPiggyBank(site, Site.OnDeck(-3.75f, -1.9f));
-        AddStar(site, Site.OnDeck(-3.6f, -4.9f));
-        AddBillboard(site, Site.OnDeck(-6.05f, -5));
+        AddPiggyBank(site, Site.OnDeck(-4.1f, -1.85f));
+        AddStar(site, Site.OnDeck(-3.55f, -5.5f));
+        AddBillboard(site, Site.OnDeck(-5.55f, -5.2f));
     }
 
     private static void AddPiggyBank(Site site, Vector3 at)
@@ -68,9 +68,11 @@ internal static class BoostStations
             );
         var shape = new MeshBuilder()
             .Paint(Color.Hex(0x45C8FF), new Finish(1, 0.2f, 0.3f))
-            .Extrude(Profile.Star(5, 0.68f, 0.36f), -0.16f, 0.16f, 0.1f);
+            .Extrude(Profile.Star(5, 0.62f, 0.33f), -0.16f, 0.16f, 0.1f);
         var star = site.Node.AddModel(shape.Build("Star"), at + Vector3.UnitY * 1.55f);
-        var spin = star.Spin(Vector3.UnitY, 0.15f);
+        // It turns like a pinwheel, since edge on it would be a mere stick.
+        star.LocalEuler = new(-30, 18, 0);
+        var spin = star.Spin(Vector3.UnitZ, 0.08f);
         spin.IntegerChanged += (_, level) => spin.Speed = 1 + 0.3f * (level - 1);
         star.Add<Upgradable>(prop => (prop.upgradeIdx, prop.UpdateAnimator) = (UpgradeId.XPBoost, true));
     }

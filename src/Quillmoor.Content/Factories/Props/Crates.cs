@@ -10,7 +10,7 @@ internal static class Crates
     public static void Build(Site site)
     {
         // On the left of the picture, since the side buttons on the right reach down over the deck.
-        AddStack(site, Site.OnDeck(3.8f, -2.25f));
+        AddStack(site, Site.OnDeck(3.45f, -2.05f));
         AddGift(site, Site.OnFloor(-3.5f, 2));
     }
 

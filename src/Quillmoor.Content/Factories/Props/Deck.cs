@@ -14,7 +14,8 @@ internal static class Deck
     public static void Build(Site site)
     {
         var (shape, colors) = (site.Scenery, site.Colors);
-        var wall = colors.Deck.Darken(0.32f);
+        // Darkened by its own colour, or a pale deck would stand on a grey wall.
+        var wall = (colors.Deck * colors.Deck).Darken(0.16f);
         shape
             .Paint(wall, Finish.Matte)
             .Box(
@@ -32,6 +33,7 @@ internal static class Deck
                 new(0.45f, Height - 0.2f, 0.4f),
                 0
             );
+        AddPlumbing(shape, colors);
         shape.Fence(
             Site.OnDeck(Site.DeckRightX + 0.25f, Site.DeckFrontZ - 0.3f),
             Site.OnDeck(Site.DeckRightX + 0.25f, -16),
@@ -50,6 +52,31 @@ internal static class Deck
             LocalPosition = new(MiddleX, Site.DeckY - Height / 2, MiddleZ),
         };
         ground.Add<BoxCollider>(box => (box.Size, box.Friction) = (new(Width, Height, Length), 1));
+    }
+
+    /// <summary>Warning stripes, pipes and vents on the wall that faces the camera.</summary>
+    private static void AddPlumbing(MeshBuilder shape, FactoryColors colors)
+    {
+        const float pipeY = Site.DeckY - 0.85f;
+        const float z = Site.DeckFrontZ + 0.12f;
+        shape.Stripes(new(MiddleX, Site.DeckY - 0.18f, Site.DeckFrontZ), Width - 0.2f, 0.22f, Gold);
+        foreach (var x in (float[])[4.5f, -5.7f])
+        {
+            var valve = new Vector3(MathF.CopySign(3.5f, x), pipeY, z);
+            shape
+                .Paint(Steel, Finish.Steel)
+                .Tube(
+                    [new(MathF.CopySign(Cutter.PostX, x), pipeY, z), new(x, pipeY, z), new(x, LineLayout.FloorY, z)],
+                    0.14f,
+                    0.35f,
+                    6
+                );
+            shape
+                .Paint(colors.Frame, Finish.Glossy)
+                .Torus(valve + new Vector3(0, 0, 0.25f), Vector3.UnitZ, 0.26f, 0.07f, 8, 4);
+            shape.Box(valve + new Vector3(0, 0, 0.1f), new(0.14f, 0.5f, 0.4f), 0);
+            shape.Vents(new(valve.X * 1.05f, pipeY - 0.85f, Site.DeckFrontZ - 0.2f), 0.9f);
+        }
     }
 
     /// <summary>Covers the deck with boards or tiles in slightly different shades, every other row offset.</summary>

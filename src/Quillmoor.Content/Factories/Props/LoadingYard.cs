@@ -1,34 +1,41 @@
-using static Quillmoor.Content.FactoryColors;
-
 namespace Quillmoor.Content;
 
 /// <summary>Fills the floor beside the early conveyors with things that are cleared away as wider ones come.</summary>
 internal static class LoadingYard
 {
+    /// <summary>For each of the early conveyors, the floor that it leaves free and the HUD leaves in view.</summary>
+    private static readonly (Vector2 Showpiece, Vector2 Ornament, Vector2 Goods, Vector2 Cone)[] Yards =
+    [
+        (new(-3.3f, 5.6f), new(3.2f, 3.6f), new(3.2f, 6.9f), new(-2.3f, 8.5f)),
+        (new(-4.3f, 4.2f), new(4.1f, 4), new(4.3f, 7.9f), new(-3.2f, 8.2f)),
+        (new(-5.3f, 4.4f), new(4.6f, 2.6f), new(4.9f, 9.3f), new(-4.2f, 8.6f)),
+    ];
+
     public static void Build(Site site, FactoryDesign design)
     {
-        var (near, far) = (new MeshBuilder(), new MeshBuilder());
-        using (near.At(Site.OnFloor(3.3f, 7.9f), new(0, 14, 0)))
-            design.DrawGoods(near);
-        using (near.At(Site.OnFloor(2.9f, 5.2f)))
-            near.TrafficCone();
-        using (near.At(Site.OnFloor(-2.5f, 8.6f), new(0, 30, 0)))
-            near.TrafficCone();
+        var yards = Array.ConvertAll(
+            Yards,
+            yard =>
+            {
+                var shape = new MeshBuilder();
+                Draw(yard.Showpiece, 6, design.DrawShowpiece);
+                Draw(yard.Ornament, -10, design.DrawOrnament);
+                Draw(yard.Goods, 14, design.DrawGoods);
+                Draw(yard.Cone, 30, cone => cone.TrafficCone());
+                return site.Node.AddModel(shape.Build("Yard"));
 
-        using (far.At(Site.OnFloor(-5, 5.6f), new(0, 6, 0)))
-            design.DrawShowpiece(far);
-        using (far.At(Site.OnFloor(4.6f, 3.2f), new(0, -10, 0)))
-            design.DrawOrnament(far);
-        far.Barrel(site.Colors.Frame, Site.OnFloor(4.4f, 1)).Barrel(site.Colors.Accent, Site.OnFloor(5.1f, 1.7f));
-
-        SceneNode nearProps = site.Node.AddModel(near.Build("Near yard")),
-            farProps = site.Node.AddModel(far.Build("Far yard"));
+                void Draw(Vector2 at, float yaw, Action<MeshBuilder> draw)
+                {
+                    using (shape.At(Site.OnFloor(at.X, at.Y), new(0, yaw, 0)))
+                        draw(shape);
+                }
+            }
+        );
         foreach (var (level, conveyor) in site.Factory.AllConveyors.Index())
         {
             conveyor.Node.Add<BackgroundModifier>().assets =
             [
-                new() { state = level < 1, objs = [nearProps] },
-                new() { state = level < 3, objs = [farProps] },
+                .. yards.Select((yard, index) => new BG_Asset { state = index == level, objs = [yard] }),
             ];
         }
     }
