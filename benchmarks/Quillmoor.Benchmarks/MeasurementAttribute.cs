@@ -5,4 +5,7 @@ namespace Quillmoor.Benchmarks;
 public sealed class MeasurementAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>Left out of a run that names no measurement.</summary>
+    public bool OnRequest { get; set; }
 }

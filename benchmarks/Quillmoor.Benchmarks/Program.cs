@@ -5,10 +5,10 @@ var measurements = Assembly
     .GetExecutingAssembly()
     .GetTypes()
     .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
-    .Select(method => (method.GetCustomAttribute<MeasurementAttribute>()?.Name, Method: method))
-    .Where(entry => entry.Name is not null)
-    .OrderBy(entry => entry.Name)
-    .ToDictionary(entry => entry.Name!, entry => entry.Method.CreateDelegate<Action>());
+    .Select(method => (Mark: method.GetCustomAttribute<MeasurementAttribute>(), Method: method))
+    .Where(entry => entry.Mark is not null)
+    .OrderBy(entry => entry.Mark!.Name)
+    .ToDictionary(entry => entry.Mark!.Name, entry => (entry.Mark!.OnRequest, Run: entry.Method.CreateDelegate<Action>()));
 
 if (args.Except(measurements.Keys).FirstOrDefault() is { } unknown)
 {
@@ -18,12 +18,12 @@ if (args.Except(measurements.Keys).FirstOrDefault() is { } unknown)
     return 2;
 }
 
-foreach (var name in args.Length > 0 ? args : [.. measurements.Keys])
+foreach (var name in args.Length > 0 ? args : measurements.Keys.Where(name => !measurements[name].OnRequest))
 {
     Console.WriteLine($"== {name}");
     try
     {
-        measurements[name]();
+        measurements[name].Run();
     }
     catch (StartException noWindow)
     {

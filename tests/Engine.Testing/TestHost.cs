@@ -44,6 +44,9 @@ public class TestHost : IDisposable
 
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>Counts on through relaunches.</summary>
+    public long FramesRun { get; private set; }
+
     public bool Logged(string fragment) => Log.Exists(entry => entry.Message.Contains(fragment));
 
     /// <summary>The error lines logged so far, which now count as expected.</summary>
@@ -60,6 +63,7 @@ public class TestHost : IDisposable
         {
             Clock.Advance(ManualClock.FrameLength);
             Host.RunFrame();
+            FramesRun++;
         }
     }
 

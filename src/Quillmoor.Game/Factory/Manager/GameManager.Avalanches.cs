@@ -4,6 +4,11 @@ public sealed partial class GameManager
 {
     private const float ShowerInterval = 0.25f;
 
+    // Every slice becomes several rigid bodies, and every wave is scheduled in advance.
+    private const int MostSlicesAWave = 200;
+    private const int MostWaves = 1000;
+    private const int MostSlicesAnAvalanche = 5000;
+
     public BonusObject CrateBonusTemplate = null!;
     public int MaxNbOfCrates = 3;
     public float MinAvalancheBonusSpawnTime = 40;
@@ -64,6 +69,8 @@ public sealed partial class GameManager
     [ConsoleCommand]
     public void StartAvalancheBonus(int cutsPerWave, int nbWave)
     {
+        if (!IsFeasible(cutsPerWave, nbWave))
+            return;
         AvalancheTween?.Kill();
         AvalancheTween = Repeat(
             0,
@@ -102,24 +109,26 @@ public sealed partial class GameManager
     }
 
     public void TriggerAvalanche(float delay = 0.25f, int intensity = 3, float duration = 5) =>
-        Repeat(delay, ShowerInterval, ShowerLoops(duration), _ => QuillmoorScene.SpawnCardBoardBonus(intensity));
+        Shower(delay, ShowerInterval, intensity, duration, _ => QuillmoorScene.SpawnCardBoardBonus(intensity));
 
     /// <summary>A shower that cycles through the products of all factories.</summary>
     [ConsoleCommand]
     public void TriggerMixedAvalanche(float delay = 0.25f, int intensity = 3, float duration = 5) =>
-        t = Repeat(
+        t = Shower(
             0,
             delay,
-            ShowerLoops(duration),
+            intensity,
+            duration,
             loop => QuillmoorScene.SpawnCardBoardBonus(intensity, -1, (loop + 1) % Scenes.Length)
         );
 
     [ConsoleCommand]
     public void TriggerEggplantAvalanche(float delay = 0.25f, int intensity = 3, float duration = 5) =>
-        Repeat(
+        Shower(
             delay,
             ShowerInterval,
-            ShowerLoops(duration),
+            intensity,
+            duration,
             _ =>
                 QuillmoorScene.SpawnCardBoardBonus(
                     Vector3.Zero,
@@ -131,7 +140,22 @@ public sealed partial class GameManager
                 )
         );
 
-    private static int ShowerLoops(float duration) => (int)duration * 4;
+    private static Tween? Shower(float delay, float interval, int intensity, float duration, Action<int> burst)
+    {
+        var waves = MathF.Truncate(duration) * 4;
+        return IsFeasible(intensity, waves) ? Repeat(delay, interval, (int)waves, burst) : null;
+    }
+
+    private static bool IsFeasible(int slicesAWave, float waves)
+    {
+        if (slicesAWave <= MostSlicesAWave && waves <= MostWaves && slicesAWave * waves <= MostSlicesAnAvalanche)
+            return true;
+        Debug.LogWarning(
+            $"An avalanche of {waves} waves of {slicesAWave} slices is too big: the limits are {MostWaves} waves, "
+                + $"{MostSlicesAWave} slices a wave and {MostSlicesAnAvalanche} slices in all."
+        );
+        return false;
+    }
 
     /// <summary>After a delay, acts at the end of each of a number of intervals, all on unscaled time.</summary>
     private static Tween Repeat(float delay, float interval, int times, Action<int> action)

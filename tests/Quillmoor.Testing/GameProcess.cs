@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Quillmoor.Tests;
+namespace Quillmoor.Testing;
 
 /// <summary>The real program in a process of its own, which has no display.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -30,15 +30,29 @@ internal sealed class GameProcess : IDisposable
             _process.StandardInput.WriteLine(command);
     }
 
-    /// <summary>Returns once everything typed so far has been carried out.</summary>
-    public void CatchUp()
+    /// <summary>Returns once everything typed so far has been carried out, with what was logged meanwhile.</summary>
+    public List<string> CatchUp()
     {
         const string Marker = "CaughtUp";
         Type(Marker);
+        List<string> lines = [];
         while (Await(_process.StandardOutput.ReadLineAsync()) is { } line)
+        {
             if (line.Contains(Marker))
-                return;
-        Assert.Fail("The game has ended.");
+                return lines;
+            lines.Add(line);
+        }
+        throw new InvalidOperationException($"The game has ended: {lines.LastOrDefault()}");
+    }
+
+    /// <summary>Lets the game run for a while, kills it without warning, and returns what it logged meanwhile.</summary>
+    public string KillAfter(TimeSpan delay)
+    {
+        var output = _process.StandardOutput.ReadToEndAsync();
+        Thread.Sleep(delay);
+        _process.Kill();
+        _process.WaitForExit();
+        return Await(output);
     }
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {_process.Id}"]).WaitForExit();
