@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Benchmarks;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class EnduranceRuns
     {
         KillWhileSaving();
         LoadDamagedSaves();
+        FillTheDisk();
         PlayAtRandom();
     }
 
@@ -28,6 +31,35 @@ public static class EnduranceRuns
         var (setAside, faults) = DamageDrill.Run(DamagedSaves, Seeds()[0]);
         Console.WriteLine($"{DamagedSaves} damaged saves: {setAside} set aside, {faults.Count} faults");
         Report(faults);
+    }
+
+    /// <summary>The real program on a small file system that only it can see, which takes Linux's user namespaces.</summary>
+    [Measurement("full-disk", OnRequest = true)]
+    public static void FillTheDisk()
+    {
+        const string Script = """
+            set -e
+            disk=$1 program=$2
+            play() { printf "$1" | dotnet "$program" --headless --data-dir "$disk"; }
+            mount -t tmpfs -o size=256k none "$disk"
+            echo '{"LastTutoPassed":9}' > "$disk/save.json"
+            play 'SetHC 77\n' > /dev/null
+            before=$(cat "$disk/save.json")
+            cat /dev/zero > "$disk/ballast" 2> /dev/null || true
+            play 'SetHC 88\nwait 20\n' | grep 'error: .*Could not write save.json'
+            test "$before" = "$(cat "$disk/save.json")"
+            """;
+        if (!OperatingSystem.IsLinux())
+            throw new StartException("A private file system needs Linux.");
+        var disk = Directory.CreateTempSubdirectory("quillmoor-disk-");
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmoor.dll");
+        using var run = Process.Start("unshare", ["-Urm", "sh", "-c", Script, "sh", disk.FullName, program]);
+        run.WaitForExit();
+        disk.Delete();
+        if (run.ExitCode == 0)
+            Console.WriteLine("A full disk was reported, and the old save kept");
+        else
+            Report(["the full disk could not be made, was not reported, or cost the old save"]);
     }
 
     [Measurement("monkey", OnRequest = true)]

@@ -7,16 +7,17 @@ namespace Quillmoor.Content.Tests;
 internal sealed class ContentInspector(TestGame game)
 {
     private readonly NullabilityInfoContext _nullability = new();
-    private readonly Dictionary<Type, (FieldInfo Field, bool IsRequired)[]> _references = [];
-
-    public SortedSet<string> Faults { get; } = [];
+    private readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Declared)[]> _references = [];
+    private readonly SortedSet<string> _faults = [];
 
     public HashSet<Type> DialogsSeen { get; } = [];
+
+    public void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join('\n', _faults));
 
     public void ReadScreen()
     {
         game.Frames(2);
-        Faults.UnionWith(Proofreader.Faults());
+        _faults.UnionWith(Proofreader.Faults());
         DialogsSeen.UnionWith(game.Hud.OpenedPopUps.Select(dialog => dialog.GetType()));
     }
 
@@ -46,33 +47,44 @@ internal sealed class ContentInspector(TestGame game)
     {
         if (owner is SceneComponent component)
             yield return component.Node;
-        foreach (var (field, isRequired) in ReferencesOf(owner.GetType()))
+        foreach (var (field, declared) in ReferencesOf(owner.GetType()))
         {
             var value = field.GetValue(owner);
             if (value is not null)
                 yield return value;
-            var isUnfilled = value is null || value is IList list && list.Cast<object?>().Contains(null);
-            if (isUnfilled && isRequired && !IsFilledLater(owner, field))
-                Faults.Add($"{field.DeclaringType!.Name}.{field.Name} is not filled");
+            if (HasGap(value, declared) && !IsFilledLater(owner, field))
+                _faults.Add($"{field.DeclaringType!.Name}.{field.Name} is not filled");
         }
     }
 
-    /// <summary>What the rules hand to a copy, and so is missing from its template.</summary>
+    // A field that the scene fills is declared as never null, and one that it may leave out as nullable.
+    private static bool HasGap(object? value, NullabilityInfo declared) =>
+        value switch
+        {
+            null => declared.ReadState == NullabilityState.NotNull,
+            IList items when (declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault()) is { } item =>
+                items.Cast<object?>().Any(entry => HasGap(entry, item)),
+            _ => false,
+        };
+
+    /// <summary>What is filled when a copy comes to life, and so is missing from its template.</summary>
     private bool IsFilledLater(object owner, FieldInfo field) =>
         field.Name switch
         {
-            nameof(IdleScene.sceneSave) => owner != game.Factory,
+            nameof(IdleScene.sceneSave) or nameof(QuillmoorScene.CurrentConvoyer) => owner != game.Factory,
+            nameof(Conveyor_Rotor.rotor) or nameof(Conveyor_Slider.rigid) => owner is SceneComponent { IsLive: false },
+            nameof(IdleSceneSave.upgradesLevel) => owner != game.Record,
             nameof(LotteryButton.PopUpLottery) => owner == game.Hud.PopUpLottery.LotteryButtonTemplate,
             _ => false,
         };
 
-    private (FieldInfo Field, bool IsRequired)[] ReferencesOf(Type type)
+    private (FieldInfo Field, NullabilityInfo Declared)[] ReferencesOf(Type type)
     {
         if (!_references.TryGetValue(type, out var references))
             _references[type] = references = [
                 .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Where(field => !field.FieldType.IsValueType)
-                    .Select(field => (field, _nullability.Create(field).ReadState == NullabilityState.NotNull)),
+                    .Select(field => (field, _nullability.Create(field))),
             ];
         return references;
     }

@@ -62,7 +62,7 @@ internal sealed partial class SimulatedPlayer
         if (journal.Seconds < _nextFastForward || !Tap(Hud.PopUpFastForwardButton))
             return false;
         _nextFastForward = journal.Seconds + SecondsBetweenFastForwards;
-        return Tap(Hud.PopUpFastForward.FreeLine.Adbutton);
+        return Tap(Hud.PopUpFastForward.FreeLine.Adbutton!);
     }
 
     private int FactoryWorthAVisit()

@@ -44,6 +44,20 @@ public class FactoryCommandTests
     }
 
     [Theory]
+    [InlineData("StartAvalancheBonus 201 1")]
+    [InlineData("StartAvalancheBonus 0 1001")]
+    [InlineData("TriggerMixedAvalanche 0.25 100 13")]
+    [InlineData("TriggerEggplantAvalanche 0.25 1 1e30")]
+    public void AnAvalancheTooBigToWorkIsRefused(string command)
+    {
+        using var game = LinePlay.QuietGame();
+
+        Assert.Contains("is too big", game.Command(command));
+        game.Run(0.6);
+        Assert.InRange(game.Factory.CleanRoot.Children.Count, 0, 20);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void NoMixOfBonusesRebuildsAndMovesLeavesTheLineStuck(int seed)

@@ -5,15 +5,17 @@ public class FastForwardLine : SceneComponent
 {
     public Image? Icon;
     public Text DescriptionText = null!;
-    public Image CurrencyImage = null!;
+    public Image? CurrencyImage;
+
+    /// <summary>Which of the two buttons the line has.</summary>
     public bool IsAd;
-    public HCPurchaseButton ButtonBuy = null!;
-    public AdButton Adbutton = null!;
+    public HCPurchaseButton? ButtonBuy;
+    public AdButton? Adbutton;
     public int SecondsFastForward;
 
     public void Init()
     {
-        CustomButton button = IsAd ? Adbutton : ButtonBuy;
+        CustomButton button = IsAd ? Adbutton! : ButtonBuy!;
         button.OnButtonClicked -= OnButtonBuyClicked;
         button.OnButtonClicked += OnButtonBuyClicked;
         SetSeconds(SecondsFastForward);

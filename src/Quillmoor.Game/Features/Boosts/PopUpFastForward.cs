@@ -20,8 +20,8 @@ public class PopUpFastForward : PopUp
             if (i >= offers.Count)
                 continue;
             line.SetSeconds(offers[i].SecondsForward);
-            line.CurrencyImage.Sprite = manager.HardCurrencyIcon;
-            line.ButtonBuy.Amount = offers[i].Cost;
+            line.CurrencyImage!.Sprite = manager.HardCurrencyIcon;
+            line.ButtonBuy!.Amount = offers[i].Cost;
         }
     }
 

@@ -39,7 +39,7 @@ public class FastForwardTests
         game.StopIncome();
         var line = game.Hud.PopUpFastForward.FreeLine;
         game.Click(game.Hud.PopUpFastForwardButton);
-        game.ClickAndWatch(line.Adbutton);
+        game.ClickAndWatch(line.Adbutton!);
         game.Restart();
         Assert.Equal(line.SecondsFastForward * LowestRate, game.Balance, 3);
 
@@ -93,6 +93,6 @@ public class FastForwardTests
     private static void BuyFirstOffer(TestGame game)
     {
         game.Click(game.Hud.PopUpFastForwardButton);
-        game.Click(game.Hud.PopUpFastForward.Lines[0].ButtonBuy);
+        game.Click(game.Hud.PopUpFastForward.Lines[0].ButtonBuy!);
     }
 }

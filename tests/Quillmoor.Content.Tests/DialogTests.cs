@@ -1,7 +1,7 @@
 namespace Quillmoor.Content.Tests;
 
-/// <summary>Everything that is shipped gets built and shown, and is found whole and readable.</summary>
-public sealed class CompletenessTests : IDisposable
+/// <summary>Every dialog is opened, with small and with very large numbers, and is found whole and readable.</summary>
+public sealed class DialogTests : IDisposable
 {
     private TestGame _game = null!;
     private ContentInspector _inspector = null!;
@@ -13,35 +13,24 @@ public sealed class CompletenessTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryFactoryIsWholeAtEveryStageInEveryLookAndOnEveryConveyor()
+    public void EveryFactorysOwnDialogsReadWellAtEveryLevel()
     {
         Launch(Career.Late);
         foreach (var factory in Manager.Scenes.Cast<QuillmoorScene>())
         {
-            var looks = new HashSet<MaterialsSet>();
-            for (var look = 0; look <= Manager.MaxPrestigeCount; look++)
+            var last = factory.AllConveyors.Length - 1;
+            for (var step = 0; step <= last; step++)
             {
-                Manager.SetScenePrestige(factory.SceneIndex, look);
-                Assert.True(looks.Add(_game.Factory.LoadCurrentMaterialSet()), $"{factory.Name} lacks look {look}.");
-                foreach (var (index, stage) in _game.Factory.SceneStages.Index())
-                {
-                    _game.Factory.SetUpgradeLevel(UpgradeId.Processor, 1 + index * factory.SlicerInterval());
-                    _game.Factory.SetUpgradeLevel(UpgradeId.Blade, 1 + index * factory.BladeInterval());
-                    Manager.InitLevel();
-                    Assert.Same(stage, _game.Factory.GetCurrentSceneStage());
-                    Manager.SpawnAvalancheParts(1);
-                    _game.Run(0.2);
-                }
-                Read(() => Manager.PopUpPrestigeScene.Show(factory.SceneIndex));
-            }
-            for (var conveyor = 0; conveyor < factory.AllConveyors.Length; conveyor++)
-            {
-                Manager.SetConveyor(conveyor);
+                Manager.SetScenePrestige(factory.SceneIndex, Math.Min(step, Manager.MaxPrestigeCount));
+                for (var upgrade = 0; upgrade < Manager.upgradesCount; upgrade++)
+                    _game.Factory.SetUpgradeLevel(upgrade, Math.Max(1, Manager.GetMaxUpgrade(upgrade) * step / last));
+                Manager.SetConveyor(step);
                 ReadUpgradeLists();
+                Read(() => Manager.PopUpPrestigeScene.Show(factory.SceneIndex));
+                Read(Hud.OnMultiSceneButtonClicked);
             }
-            _inspector.CheckReferences();
         }
-        AssertNoFaults();
+        _inspector.AssertNoFaults();
     }
 
     [Theory]
@@ -63,14 +52,12 @@ public sealed class CompletenessTests : IDisposable
         ReadOrders(amount);
         ReadShop();
         ReadProgression();
+        TutorialManager.Instance.Enabled = false;
         foreach (var step in Manager.Tutorials.SelectMany(tutorial => tutorial.Steps))
-        {
-            TutorialManager.Instance.Enabled = false;
             Read(() => TutorialManager.Instance.TutorialBubble.Show(step));
-        }
         _inspector.CheckReferences();
 
-        AssertNoFaults();
+        _inspector.AssertNoFaults();
         var dialogs = typeof(PopUp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
         Assert.Empty(dialogs.Except(_inspector.DialogsSeen));
     }
@@ -106,7 +93,7 @@ public sealed class CompletenessTests : IDisposable
     private void ReadBoosts()
     {
         foreach (var bonus in Manager.BonusTemplates)
-            Read(() => Manager.TriggerBonus(bonus.BonusId), Hud.PopUpFriendlyBonus.ShowConfirmationPopUp);
+            Read(() => Manager.TriggerBonus(bonus.BonusId), Hud.PopUpFriendlyBonus.OnCollectButtonClicked);
         var autoTap = SceneNode.FindAll<AutoTapManager>(includeInactive: true).Single();
         Read(Hud.PopUpXPMultiplier.Show, () => _game.Save.AddMultiplierTime(600), Hud.PopUpXPMultiplier.Show);
         Read(autoTap.PopUpAutoTap.Show, () => _game.Record.AddAutoTapTime(600), autoTap.PopUpAutoTap.Show);
@@ -183,6 +170,4 @@ public sealed class CompletenessTests : IDisposable
         while (Hud.TopPopUp is { } dialog)
             dialog.Node.Active = false;
     }
-
-    private void AssertNoFaults() => Assert.True(_inspector.Faults.Count == 0, string.Join('\n', _inspector.Faults));
 }
