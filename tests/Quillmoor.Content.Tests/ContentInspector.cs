@@ -25,7 +25,7 @@ internal sealed class ContentInspector(TestGame game)
     public void CheckReferences()
     {
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var pending = new Stack<object>(Scene.Current.RootNodes);
+        var pending = new Stack<object>(SceneNode.FindAll<SceneComponent>(includeInactive: true));
         while (pending.TryPop(out var owner))
         {
             if (owner is SceneNode node)

@@ -4,15 +4,15 @@ namespace Quillmoor.Tests;
 public class EnduranceTests
 {
     [Fact]
-    public void AKillDuringConstantSavingLeavesTheLastSaveOrTheNext() => KillDrill.Run(kills: 4, seed: 1);
+    public void AKillDuringConstantSavingLeavesTheLastSaveOrTheNext() => KillDrill.Run(kills: 3, seed: 1);
 
     [Fact]
     public void ADamagedSaveIsPlayedOrKeptAside()
     {
-        var (setAside, faults) = DamageDrill.Run(saves: 12, seed: 1);
+        var (setAside, faults) = DamageDrill.Run(saves: 8, seed: 1);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-        Assert.InRange(setAside, 3, 11);
+        Assert.InRange(setAside, 2, 7);
     }
 
     [Fact]

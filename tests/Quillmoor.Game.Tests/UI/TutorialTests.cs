@@ -18,6 +18,14 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheFirstTutorialCanBeFinishedWithoutTheUpgradeTiles()
+    {
+        using var game = TestGame.NewPlayer(manager => manager.DisplayUIUpgradesButtons = false);
+
+        game.FollowTutorial(TutorialId.Basics);
+    }
+
+    [Fact]
     public void APlayerWithoutMoneyEarnsEachPurchaseOfTheFirstTutorial()
     {
         using var game = TestGame.NewPlayer();

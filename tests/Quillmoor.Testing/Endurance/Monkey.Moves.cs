@@ -193,10 +193,12 @@ public sealed partial class Monkey
 
     private string FlipSwitches()
     {
-        var flipped = Enumerable.Range(0, _dice.Next(1, 9)).Select(_ => Any(Switches)).Distinct();
+        var flipped = Enumerable.Range(0, _dice.Next(1, 16)).Select(_ => Any(Switches)).Distinct();
         _configuration = string.Join(
             '\n',
-            flipped.Select(field => $"GameManager.{field.Name} = {(field.GetValue(_game.Manager) is true ? "false" : "true")}")
+            flipped.Select(field =>
+                $"GameManager.{field.Name} = {(field.GetValue(_game.Manager) is true ? "false" : "true")}"
+            )
         );
         _game.Restart();
         return "restart with other switches";
@@ -224,7 +226,9 @@ public sealed partial class Monkey
                 _game.Save.Xp += manager.EconomySettings.GetXPSum(_game.Save.Level, _game.Save.Level + 1);
                 return "earn a level";
             case 3:
-                foreach (var order in first.CurrentContracts.Append(first.CurrentVIPContract).Where(order => order.Accepted))
+                foreach (
+                    var order in first.CurrentContracts.Append(first.CurrentVIPContract).Where(order => order.Accepted)
+                )
                     order.Missions?.ForEach(mission => mission.Amount = mission.GoalAmount);
                 return "fill the orders";
             case 4:

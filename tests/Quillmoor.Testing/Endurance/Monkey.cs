@@ -24,6 +24,8 @@ public sealed partial class Monkey : IDisposable
         _configServer = new(_ => LoopbackServer.Reply.Ok(_configuration));
         _game = career.Launch(new() { Seed = seed, ConfigUrl = _configServer.Url });
         _origin = _game.FramesRun;
+        if (_dice.Next(2) == 0)
+            Make(FlipSwitches);
     }
 
     /// <summary>Each fault once, with when it was first seen and the moves that led there.</summary>
@@ -40,9 +42,7 @@ public sealed partial class Monkey : IDisposable
     private bool IsCovered => _game.Hud.IsPopupOpened || FalvaneSDK.IsSheetOpen;
 
     private bool IsAtTheFactory =>
-        !IsCovered
-        && !TutorialManager.TutorialStarted
-        && _game.CanReach(_game.Manager.TapButton);
+        !IsCovered && !TutorialManager.TutorialStarted && _game.CanReach(_game.Manager.TapButton);
 
     public void Play(TimeSpan span)
     {

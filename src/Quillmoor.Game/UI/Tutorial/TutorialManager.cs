@@ -60,6 +60,8 @@ public class TutorialManager : SceneComponent
     {
         if (!IdleManagerBase.IsGameInitialized)
             return;
+        while (PointsAtAbsentTile(SavedStep))
+            Save.CurrentTutorialStep++;
         if (Save.CurrentTutorial < 0)
             GiveHints();
         else if (SavedStep is { } step)
@@ -129,6 +131,10 @@ public class TutorialManager : SceneComponent
         else
             TutorialHand.SetTarget(step.TargetObject, true);
     }
+
+    // A configuration can take the upgrade tiles away, and then nothing would end such a step.
+    private static bool PointsAtAbsentTile(TutorialStep? step) =>
+        !Manager.DisplayUIUpgradesButtons && step?.ButtonTarget?.Node.GetInParent<BottomUpgradeButton>() != null;
 
     private static CustomButton? ButtonToPointAt(TutorialStep step)
     {
