@@ -77,7 +77,9 @@ public static class EnduranceRuns
             played += monkey.Played;
             seen.UnionWith(monkey.Seen);
         }
-        var dialogs = typeof(PopUp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
+        var dialogs = typeof(PopUp)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
         Console.WriteLine($"{played.TotalHours:F1} hours played. Seen: {string.Join(' ', seen)}");
         Console.WriteLine($"Never opened: {string.Join(' ', dialogs.Select(type => type.Name).Except(seen))}");
     }

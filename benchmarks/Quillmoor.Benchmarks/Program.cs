@@ -8,7 +8,10 @@ var measurements = Assembly
     .Select(method => (Mark: method.GetCustomAttribute<MeasurementAttribute>(), Method: method))
     .Where(entry => entry.Mark is not null)
     .OrderBy(entry => entry.Mark!.Name)
-    .ToDictionary(entry => entry.Mark!.Name, entry => (entry.Mark!.OnRequest, Run: entry.Method.CreateDelegate<Action>()));
+    .ToDictionary(
+        entry => entry.Mark!.Name,
+        entry => (entry.Mark!.OnRequest, Run: entry.Method.CreateDelegate<Action>())
+    );
 
 if (args.Except(measurements.Keys).FirstOrDefault() is { } unknown)
 {

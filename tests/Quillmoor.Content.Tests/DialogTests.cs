@@ -58,7 +58,9 @@ public sealed class DialogTests : IDisposable
         _inspector.CheckReferences();
 
         _inspector.AssertNoFaults();
-        var dialogs = typeof(PopUp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
+        var dialogs = typeof(PopUp)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
         Assert.Empty(dialogs.Except(_inspector.DialogsSeen));
     }
 
@@ -115,7 +117,13 @@ public sealed class DialogTests : IDisposable
         Manager.ResetVIPOrder();
         var vipOrder = _game.Record.CurrentVIPContract;
         vipOrder.Reward = reward;
-        Read(() => _game.Run(1), vipDialog.Show, VIPOrderManager.Instance.StartOrder, vipDialog.Show, () => Fulfil(vipOrder));
+        Read(
+            () => _game.Run(1),
+            vipDialog.Show,
+            VIPOrderManager.Instance.StartOrder,
+            vipDialog.Show,
+            () => Fulfil(vipOrder)
+        );
         Assert.True(vipDialog.BodySucces.Active);
 
         static void Fulfil(TimedMissionContract contract) =>
@@ -146,7 +154,12 @@ public sealed class DialogTests : IDisposable
         Read(() => Manager.PopUpPrestigeScene.Show(0));
         foreach (var tile in Hud.UpgradeButtons)
             Read(() => Hud.PopUpAdGate.Show(tile));
-        Read(Hud.PopUpSettings.Show, Hud.PopUpSettings.PrivacyButtonClicked, () => _game.Click("Delete my data"), _game.Escape);
+        Read(
+            Hud.PopUpSettings.Show,
+            Hud.PopUpSettings.PrivacyButtonClicked,
+            () => _game.Click("Delete my data"),
+            _game.Escape
+        );
         Read(FalvaneSDK.Support.ContactUs, _game.Escape);
         Read(() => AdsManager.Instance.ShowRewarded("Test", null), _game.Escape);
         Read(_game.Escape);

@@ -28,6 +28,8 @@ public static partial class Proofreader
         : null;
 
     /// <summary>A placeholder, a tag, an escape, a type's name, or a number that is negative, raw or none at all.</summary>
-    [GeneratedRegex(@"[{}\\]|</?[a-z]+[=>]|(System|Quillmoor|Engine)\.[A-Z]|NaN|Infinity|\dE[+-]\d|(^|[\s:x+])-\d+(?![\d%])")]
+    [GeneratedRegex(
+        @"[{}\\]|</?[a-z]+[=>]|(System|Quillmoor|Engine)\.[A-Z]|NaN|Infinity|\dE[+-]\d|(^|[\s:x+])-\d+(?![\d%])"
+    )]
     private static partial Regex Unfinished();
 }

@@ -30,7 +30,10 @@ internal sealed partial class SimulatedPlayer
 
     /// <summary>The offer that keeps the player in the newest factories.</summary>
     private int HandiestOffer() =>
-        Manager.FirstFactorySave.CurrentContracts.Index().MaxBy(offer => offer.Item.Missions!.Average(mission => mission.SceneIndex)).Index;
+        Manager
+            .FirstFactorySave.CurrentContracts.Index()
+            .MaxBy(offer => offer.Item.Missions!.Average(mission => mission.SceneIndex))
+            .Index;
 
     private bool ServeVip()
     {

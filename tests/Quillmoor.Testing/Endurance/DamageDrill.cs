@@ -8,7 +8,9 @@ public static class DamageDrill
 {
     private static readonly string[] OddValues =
     [
-        .. "null true [] {} [null] [{}] \"\" \"high\" \"NaN\" 0 -1 0.5 2147483647 -2147483648 1e38 -1e38 1e308".Split(' '),
+        .. "null true [] {} [null] [{}] \"\" \"high\" \"NaN\" 0 -1 0.5 2147483647 -2147483648 1e38 -1e38 1e308".Split(
+            ' '
+        ),
         "9223372036854775807",
         "\"9999-12-31T23:59:59Z\"",
     ];
@@ -98,7 +100,9 @@ public static class DamageDrill
     {
         var root = JsonNode.Parse(sound)!;
         // Only the factory that is played reads most of its record.
-        var values = Below(root).Where(node => !node.GetPath().StartsWith("$.scenes[") || node.GetPath().StartsWith("$.scenes[0]")).ToList();
+        var values = Below(root)
+            .Where(node => !node.GetPath().StartsWith("$.scenes[") || node.GetPath().StartsWith("$.scenes[0]"))
+            .ToList();
         var (victim, odd) = (values[dice.Next(values.Count)], OddValues[dice.Next(OddValues.Length)]);
         var damage = $"{victim.GetPath()} = {odd}";
         victim.ReplaceWith(JsonNode.Parse(odd));

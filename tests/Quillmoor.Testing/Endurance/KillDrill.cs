@@ -33,7 +33,10 @@ public static class KillDrill
             // The diamonds number the saves, and the complaint about an unknown command confirms each.
             game.Type([.. Enumerable.Range(loaded + 1, SavesQueued).Select(n => $"SetHC {n}\nSaved{n}")]);
             var output = game.KillAfter(TimeSpan.FromMilliseconds(20 + 300 * dice.NextDouble()));
-            confirmed = Regex.Matches(output, @"Saved(\d+)\D").Select(match => int.Parse(match.Groups[1].Value)).LastOrDefault(loaded);
+            confirmed = Regex
+                .Matches(output, @"Saved(\d+)\D")
+                .Select(match => int.Parse(match.Groups[1].Value))
+                .LastOrDefault(loaded);
             if (File.Exists(savePath + ".tmp"))
                 inMidWrite++;
         }
