@@ -38,8 +38,12 @@ public class TutorialHand : SceneComponent
         else if (target.Get<UiRect>() is { } rect)
             Node.Position = rect.WorldCenter;
 
-        // Upright, the hand hangs below its spot, and near the bottom it would leave the screen.
-        Node.LocalScale = new Vector3(1, Node.Position.Y < Screen.Height / 5 ? -1 : 1, 1);
+        // Upright, the hand hangs below and to the right of its spot, and near those edges it would leave the screen.
+        Node.LocalScale = new Vector3(
+            Node.Position.X > Screen.Width * 0.85f ? -1 : 1,
+            Node.Position.Y < Screen.Height / 5 ? -1 : 1,
+            1
+        );
     }
 
     public void ShowTutorialHand(bool show)
