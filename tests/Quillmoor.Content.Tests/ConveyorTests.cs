@@ -25,4 +25,18 @@ public sealed class ConveyorTests
         }
         Assert.Equal(Enumerable.Range(UpgradeId.FirstPanel, 15), tapped);
     }
+
+    [Fact]
+    public void EverySignStaysInThePictureWhenTheWindowIsMadeNarrow()
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Host.ScreenSize = new(400, 1000);
+        foreach (var (index, conveyor) in game.Factory.AllConveyors.Index())
+        {
+            game.Manager.SetConveyor(index);
+            game.Frames(2);
+            foreach (var panel in conveyor.Panels)
+                Assert.InRange(game.Manager.CameraScene.WorldToScreenPoint(panel.signText.Node.Position).X, 20, 380);
+        }
+    }
 }

@@ -19,12 +19,15 @@ internal static class Framing
         new(-6.2f, 1, -4.8f),
     ];
 
+    /// <summary>Half the picture's width and height, one unit before the camera.</summary>
+    public static Vector2 Slope =>
+        MathF.Tan(float.DegreesToRadians(LineLayout.FieldOfView / 2)) * new Vector2(Aspect, 1);
+
     /// <summary>The nearest position that shows the deck's machines and all of the given points of a conveyor.</summary>
     public static Vector3 CameraShowing(IEnumerable<Vector3> points)
     {
         var euler = LineLayout.CameraEuler;
         var rotation = Rotations.Euler(euler.X, euler.Y, euler.Z);
-        var slope = MathF.Tan(float.DegreesToRadians(LineLayout.FieldOfView / 2)) * new Vector2(Aspect, 1);
         var targets = points
             .Select(point => (Point: point, View: ConveyorView))
             .Concat(DeckLandmarks.Select(point => (Point: point, View: DeckView)))
@@ -37,7 +40,7 @@ internal static class Framing
             var (low, high) = (new Vector2(float.MinValue), new Vector2(float.MaxValue));
             foreach (var (seen, view) in targets)
             {
-                var (place, reach) = (new Vector2(seen.X, seen.Y), slope * (seen.Z - depth));
+                var (place, reach) = (new Vector2(seen.X, seen.Y), Slope * (seen.Z - depth));
                 low = Vector2.Max(low, place - view.Max * reach);
                 high = Vector2.Min(high, place - view.Min * reach);
             }

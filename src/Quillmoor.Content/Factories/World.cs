@@ -66,8 +66,8 @@ internal static class World
             );
             (camera.Near, camera.Far) = (8, 120);
         });
-        manager.iPadFOV = LineLayout.FieldOfView;
-        manager.iPhoneXFOV = 39;
+        manager.iPadFOV = manager.iPhoneXFOV = LineLayout.FieldOfView;
+        node.Add<KeptViewWidth>();
         new SceneNode("Sun") { LocalEuler = new(55, 135, 0) }.Add<Sunlight>(sun =>
             (sun.LowestGround, sun.GroundColor) = (LineLayout.FloorY, new(0.69f, 0.62f, 0.68f))
         );

@@ -47,7 +47,8 @@ internal static class TripleSweeper
                 .Paint(ConveyorStyle.Iron)
                 .Box(new(Post, LineLayout.FloorY + 0.08f, GantryZ), new(0.8f, 0.16f, 1), 0)
         );
-        kit.Shape.Paint(ConveyorStyle.Steel, Finish.Steel);
+        // Not mirroring: on rails this thin the reflections would flicker.
+        kit.Shape.Paint(ConveyorStyle.Steel, Finish.Plastic);
         foreach (var z in new[] { GantryZ - 0.16f, GantryZ + 0.16f })
             kit.Shape.Cylinder(new(-Post, Top, z), new(Post, Top, z), 0.075f, sides: 6);
         kit.DrawMotor(new(Post, Top + 0.1f, GantryZ), new(0, 0, 90));

@@ -126,8 +126,8 @@ internal sealed class CandyKitchen : FactoryDesign
     {
         using (shape.At(new(0, 0, 0.6f), scale: new(0.95f)))
             Cupcake(shape);
-        using (shape.At(new(0.3f, 0, -1.6f), new(0, 12, 0), new(0.85f)))
-            Cane(shape, Cherry);
+        using (shape.At(new(0.1f, 0, -1.4f), scale: new(0.8f)))
+            Gumdrop(shape, Cherry);
     }
 
     public override void DrawOrnament(MeshBuilder shape)

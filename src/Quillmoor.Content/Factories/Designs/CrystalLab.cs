@@ -141,6 +141,8 @@ internal sealed class CrystalLab : FactoryDesign
             (-9.4f, -1.8f, 1.4f),
             (-9.8f, -7.5f, 1.7f),
             (-9.8f, -13, 1.5f),
+            (-13.4f, -4.4f, 1),
+            (-11.4f, 3, 1.2f),
             (-7.5f, 1.8f, 0.75f),
             (-7.6f, 6, 1),
             (9.6f, 13.6f, 1.2f),

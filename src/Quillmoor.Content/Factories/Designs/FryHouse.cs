@@ -134,6 +134,8 @@ internal sealed class FryHouse : FactoryDesign
                     new(-9.8f, -8),
                     new(-10, -13),
                     new(-7.6f, 9),
+                    new(-11.4f, 1.4f),
+                    new(-13.6f, -5.6f),
                 ]
         )
             site.Place(Site.OnFloor(at.X, at.Y), Table, at.Y * 20, shade: 3.4f);

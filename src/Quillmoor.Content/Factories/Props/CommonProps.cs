@@ -25,8 +25,12 @@ internal static class CommonProps
     /// <summary>A slatted box, one unit each way.</summary>
     public static MeshBuilder Crate(this MeshBuilder shape, Color color)
     {
-        shape.Paint(color, Finish.Matte).Box(new(0, 0.5f, 0), new(0.94f, 0.94f, 0.94f), 0);
-        shape.Paint(color.Darken(0.22f), Finish.Matte);
+        shape.Paint(color.Darken(0.15f), Finish.Matte).Box(new(0, 0.5f, 0), new(0.9f, 0.9f, 0.9f), 0);
+        shape.Paint(color.Lighten(0.35f), Finish.Matte);
+        shape.Box(new(0, 0.5f, 0), new(1, 0.15f, 0.98f), new(0, 0, 45), 0);
+        foreach (var z in (float[])[-0.3f, 0, 0.3f])
+            shape.Floor(new(0, 0.98f, z), new(0.9f, 0.2f));
+        shape.Paint(color.Lighten(0.1f), Finish.Matte);
         shape.Box(new(0, 0.08f, 0), new(1, 0.16f, 1), 0).Box(new(0, 0.88f, 0), new(1, 0.16f, 1), 0);
         return shape.Mirrored(side => side.Box(new(0.43f, 0.5f, 0), new(0.16f, 1, 1.02f), 0));
     }
@@ -99,6 +103,8 @@ internal static class CommonProps
         shape.Paint(color, Finish.Glossy).Box(new(0, 1.35f, 1.15f), new(1.7f, 1.35f, 1.3f), 0.22f);
         shape.Paint(Color.Hex(0xBDEBFF), Finish.Glossy).Box(new(0, 1.58f, 1.28f), new(1.35f, 0.5f, 1.08f), 0);
         shape.Box(new(0, 1.58f, 1.2f), new(1.73f, 0.45f, 0.65f), 0);
+        shape.Paint(Cream).Box(new(0, 0.62f, 1.82f), new(1.8f, 0.22f, 0.22f)).Vents(new(0, 1.02f, 1.8f), 0.6f, 2);
+        shape.Lamp(new(0, 2.05f, 1.15f), Color.Hex(0xFF8A3C), 0.18f);
         return shape.Mirrored(side =>
         {
             side.Lamp(new(0.55f, 0.98f, 1.78f), Color.Hex(0xFFF2A8), 0.15f);

@@ -15,7 +15,7 @@ internal static class Deck
     {
         var (shape, colors) = (site.Scenery, site.Colors);
         // Darkened by its own colour, or a pale deck would stand on a grey wall.
-        var wall = (colors.Deck * colors.Deck).Darken(0.16f);
+        var wall = Color.Lerp(colors.Deck, colors.Deck * colors.Deck, 0.65f).Darken(0.16f);
         shape
             .Paint(wall, Finish.Matte)
             .Box(
@@ -34,6 +34,8 @@ internal static class Deck
                 0
             );
         AddPlumbing(shape, colors);
+        foreach (var at in (Vector3[])[Site.OnDeck(-5.2f, -14.2f), Site.OnDeck(-4.4f, -18), Site.OnDeck(3.3f, -12.4f)])
+            site.Place(at, rack => Rack(rack, colors, (int)at.Z));
         shape.Fence(
             Site.OnDeck(Site.DeckRightX + 0.25f, Site.DeckFrontZ - 0.3f),
             Site.OnDeck(Site.DeckRightX + 0.25f, -16),
@@ -54,6 +56,24 @@ internal static class Deck
         ground.Add<BoxCollider>(box => (box.Size, box.Friction) = (new(Width, Height, Length), 1));
     }
 
+    /// <summary>Two shelves of parcels, for the far end of the deck that only a tall window shows.</summary>
+    private static void Rack(MeshBuilder shape, FactoryColors colors, int seed)
+    {
+        shape.Paint(colors.Frame).Mirrored(side => side.Box(new(1.55f, 1.1f, 0), new(0.14f, 2.2f, 1.1f), 0));
+        for (var shelf = 0; shelf < 2; shelf++)
+        {
+            var y = 0.2f + 1.25f * shelf;
+            shape.Paint(colors.Accent).Box(new(0, y, 0), new(3, 0.12f, 1.15f), 0);
+            for (var x = -1; x <= 1; x++)
+            {
+                var size = 0.55f + 0.3f * CommonProps.Scatter(seed + 3 * shelf + x);
+                var middle = new Vector3(0.95f * x, y + 0.06f + size / 2, 0.1f);
+                shape.Paint(Wood.Lighten(size - 0.5f), Finish.Matte).Box(middle, new(size), 0);
+                shape.Paint(Cream).Box(middle, new(0.14f, size + 0.02f, size + 0.02f), 0);
+            }
+        }
+    }
+
     /// <summary>Warning stripes, pipes and vents on the wall that faces the camera.</summary>
     private static void AddPlumbing(MeshBuilder shape, FactoryColors colors)
     {
@@ -64,7 +84,7 @@ internal static class Deck
         {
             var valve = new Vector3(MathF.CopySign(3.5f, x), pipeY, z);
             shape
-                .Paint(Steel, Finish.Steel)
+                .Paint(Steel.Darken(0.12f), Finish.Glossy)
                 .Tube(
                     [new(MathF.CopySign(Cutter.PostX, x), pipeY, z), new(x, pipeY, z), new(x, LineLayout.FloorY, z)],
                     0.14f,

@@ -4,11 +4,11 @@ namespace Quillmoor.Content;
 internal static class LoadingYard
 {
     /// <summary>For each of the early conveyors, the floor that it leaves free and the HUD leaves in view.</summary>
-    private static readonly (Vector2 Showpiece, Vector2 Ornament, Vector2 Goods, Vector2 Cone)[] Yards =
+    private static readonly (Vector2 Showpiece, Vector2 Ornament, Vector2 Goods, Vector2 Cone, Vector2 Stock)[] Yards =
     [
-        (new(-3.3f, 5.6f), new(3.2f, 3.6f), new(3.2f, 6.9f), new(-2.3f, 8.5f)),
-        (new(-4.3f, 4.2f), new(4.1f, 4), new(4.3f, 7.9f), new(-3.2f, 8.2f)),
-        (new(-5.3f, 4.4f), new(4.6f, 2.6f), new(4.9f, 9.3f), new(-4.2f, 8.6f)),
+        (new(-3.3f, 5.6f), new(3.2f, 3.6f), new(3.2f, 6.9f), new(-2.3f, 8.5f), new(0.8f, 11.4f)),
+        (new(-4.3f, 4.2f), new(4.1f, 4), new(4.3f, 7.9f), new(-3.2f, 8.2f), new(0.4f, 12.2f)),
+        (new(-5.3f, 4.4f), new(4.6f, 2.6f), new(4.9f, 9.3f), new(-3.9f, 11.2f), new(-1.6f, 12.9f)),
     ];
 
     public static void Build(Site site, FactoryDesign design)
@@ -21,6 +21,7 @@ internal static class LoadingYard
                 Draw(yard.Showpiece, 6, design.DrawShowpiece);
                 Draw(yard.Ornament, -10, design.DrawOrnament);
                 Draw(yard.Goods, 14, design.DrawGoods);
+                Draw(yard.Stock, 10, design.DrawStock);
                 Draw(yard.Cone, 30, cone => cone.TrafficCone());
                 return site.Node.AddModel(shape.Build("Yard"));
 
