@@ -96,6 +96,8 @@ public sealed class DialogTests : IDisposable
     {
         foreach (var bonus in Manager.BonusTemplates)
             Read(() => Manager.TriggerBonus(bonus.BonusId), Hud.PopUpFriendlyBonus.OnCollectButtonClicked);
+        Manager.UseTimeMultiplierPopUp = false;
+        Read(() => Hud.ToggleUI(true, force: false), () => _game.Save.AddMultiplierTime(10));
         var autoTap = SceneNode.FindAll<AutoTapManager>(includeInactive: true).Single();
         Read(Hud.PopUpXPMultiplier.Show, () => _game.Save.AddMultiplierTime(600), Hud.PopUpXPMultiplier.Show);
         Read(autoTap.PopUpAutoTap.Show, () => _game.Record.AddAutoTapTime(600), autoTap.PopUpAutoTap.Show);
