@@ -26,7 +26,7 @@ internal sealed partial class SimulatedPlayer
             if (IsFinished(factory) && factory != game.Save.UnlockedScenesCount - 1)
                 continue;
             GoTo(factory);
-            Tend();
+            Linger(SettleSeconds, () => TakeFirstPrestige() || TakeScenePrestige() || Spend());
             lacksLevels |= LacksLevels();
         }
         if (lacksLevels)
@@ -58,24 +58,16 @@ internal sealed partial class SimulatedPlayer
         }
     }
 
-    private void Tend()
-    {
-        for (var end = journal.Seconds + SettleSeconds; journal.Seconds < end; )
-        {
-            if (Attend())
-                continue;
-            if (TakeFirstPrestige() || TakeScenePrestige() || Spend())
-                end = journal.Seconds + SettleSeconds;
-            else
-                game.Run(0.5);
-        }
-    }
-
-    private void Linger(double seconds)
+    /// <summary>Stays until the errand has found nothing to do for this long.</summary>
+    private void Linger(double seconds, Func<bool>? errand = null)
     {
         for (var end = journal.Seconds + seconds; journal.Seconds < end; )
         {
-            if (!Attend())
+            if (Attend())
+                continue;
+            if (errand?.Invoke() == true)
+                end = journal.Seconds + seconds;
+            else
                 game.Run(0.5);
         }
     }
