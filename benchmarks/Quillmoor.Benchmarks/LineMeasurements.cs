@@ -18,19 +18,13 @@ public static class LineMeasurements
             pieces += game.Factory.CleanRoot.Children.Count;
         });
         pieces /= Frames;
-        Measure.Spread($"maxed line, fifth conveyor, {pieces} pieces", Frames, () => game.Frames());
+        Target.AtMost(4, "ms", "maxed line without a window, mean", frameMs, $"{pieces} pieces");
 
         using var bare = new BareBelt(pieces);
         var bareMs = MeanMilliseconds(bare.Frame);
-        Console.WriteLine($"mean frame {frameMs:N2} ms, bare solver {bareMs:N2} ms: {frameMs / bareMs:N2} times");
+        Target.AtMost(1.5, "x", "the same against the bare solver", frameMs / bareMs, $"which takes {bareMs:N2} ms");
 
-        var avalanche = game.Manager;
-        for (var wave = 0; wave < avalanche.VIPAvalancheWaves; wave++)
-            Tween.Delay(
-                wave * avalanche.VIPAvalancheDelay,
-                () => avalanche.SpawnAvalancheParts(avalanche.VIPAvalancheAmount),
-                unscaled: true
-            );
+        SceneNode.FindAll<SuperAvalanche>()[0].TakeBonus();
         Measure.Spread("through the periodic avalanche", Frames, () => game.Frames());
 
         game.Manager.SetBonusSpeedMultiplier(20);

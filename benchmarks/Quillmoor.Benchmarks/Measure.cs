@@ -40,11 +40,12 @@ public static class Measure
     /// <summary>Prints the spread of times that the caller took.</summary>
     public static void Report(string label, double[] milliseconds, string note = "")
     {
-        Array.Sort(milliseconds);
-        var calls = milliseconds.Length;
         Console.WriteLine(
-            $"{label, -44} median {milliseconds[calls / 2]:N2} ms, 99th {milliseconds[calls * 99 / 100]:N2} ms, "
-                + $"worst {milliseconds[^1]:N2} ms{note}"
+            $"{label, -44} median {Percentile(milliseconds, 50):N2} ms, 99th {Percentile(milliseconds, 99):N2} ms, "
+                + $"worst {milliseconds.Max():N2} ms{note}"
         );
     }
+
+    public static double Percentile(IReadOnlyCollection<double> values, int percent) =>
+        values.Order().ElementAt(values.Count * percent / 100);
 }

@@ -7,8 +7,12 @@ namespace Quillmoor.Benchmarks;
 public static class WindowMeasurements
 {
     [Measurement("window-launch")]
-    public static void Launch() =>
-        Measure.Report("launch to the first command", [.. Enumerable.Range(0, 5).Select(_ => TimeLaunch())]);
+    public static void Launch()
+    {
+        double Seconds(bool cold) => Measure.Percentile([.. Enumerable.Range(0, 5).Select(_ => TimeLaunch(cold))], 50);
+        Target.AtMost(2, "s", "launch to the first playable frame", Seconds(cold: false));
+        Target.AtMost(2, "s", "the same without the driver's shader cache", Seconds(cold: true));
+    }
 
     [Measurement("window-pieces")]
     public static void Pieces()
@@ -39,31 +43,28 @@ public static class WindowMeasurements
             }
         });
         game.Run(seconds: 2);
-        Measure.Report("1,200 moving pieces with shadows", [.. game.Run(seconds: 5)]);
+        Target.Median(16, "1,200 moving pieces with shadows", game.Run(seconds: 3));
     }
 
-    [Measurement("window-rest")]
-    public static void MemoryAndRest()
+    [Measurement("window-minimised")]
+    public static void Minimised()
     {
         const double Seconds = 10;
         using var game = new WindowedGame();
         game.MaxOutLine();
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        var frames = game.Run(Seconds).Count;
-        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        Console.WriteLine($"maxed line: {allocated / frames:N0} B a frame, {Environment.WorkingSet >> 20} MB resident");
-
+        game.Run(seconds: 3);
         game.Minimise();
         game.Run(seconds: 3);
         var busy = Environment.CpuUsage.TotalTime;
         game.Idle(Seconds);
         var share = (Environment.CpuUsage.TotalTime - busy).TotalSeconds / Seconds;
-        Console.WriteLine(
-            game.Host.IsPaused ? $"minimised: {share:P2} of a core" : "minimised: needs a window manager"
-        );
+        if (game.Host.IsPaused)
+            Target.AtMost(2, "%", "share of a core when minimised", share * 100);
+        else
+            Console.WriteLine("Not measured: minimising needs a window manager.");
     }
 
-    private static double TimeLaunch()
+    private static double TimeLaunch(bool coldShaders)
     {
         var directory = Directory.CreateTempSubdirectory("quillmoor-benchmark-");
         string[] arguments =
@@ -73,16 +74,21 @@ public static class WindowMeasurements
             "--data-dir",
             directory.FullName,
         ];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        if (coldShaders)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = directory.FullName;
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true }
-        )!;
+        using var game = Process.Start(start)!;
         game.StandardInput.Write("help\nquit\n");
         while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("help", StringComparison.Ordinal)) { }
-        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        var seconds = watch.Elapsed.TotalSeconds;
         game.StandardOutput.ReadToEnd();
         game.WaitForExit();
         directory.Delete(recursive: true);
-        return milliseconds;
+        return seconds;
     }
 }

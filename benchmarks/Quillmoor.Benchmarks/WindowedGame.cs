@@ -4,25 +4,31 @@ using Quillmoor.Content;
 
 namespace Quillmoor.Benchmarks;
 
-/// <summary>The shipped scene, past its tutorials, in a real 540x960 window on the real clock. It needs a display.</summary>
+/// <summary>The shipped scene, past its tutorials, in a real 540x960 window. It needs a display.</summary>
 public sealed class WindowedGame : IDisposable
 {
-    private readonly GameWindow _window = new(GameScene.ProductName, new Vector2(540, 960));
+    private readonly DesktopDevices _devices = new(GameScene.ProductName, new Vector2(540, 960));
+    private readonly GameWindow _window;
     private readonly string _dataDirectory = Directory.CreateTempSubdirectory("quillmoor-benchmark-").FullName;
     private readonly Host _host;
 
-    public WindowedGame()
+    public WindowedGame(TimeProvider? clock = null)
     {
         File.WriteAllText(Path.Combine(_dataDirectory, "save.json"), """{"LastTutoPassed":9}""");
         var options = new HostOptions
         {
             DataDirectory = _dataDirectory,
+            Clock = clock ?? TimeProvider.System,
             Log = entry => Console.Error.Write(entry.Level == LogLevel.Error ? entry.Message + "\n" : ""),
         };
-        _host = new Host(_window.Connect(options));
+        _host = new Host(_devices.Connect(options));
+        _window = new GameWindow(_devices);
         _host.LoadScene(() => GameScene.Build(new GameOptions { UseMachineTime = true }));
         while (!IdleManagerBase.IsGameInitialized)
+        {
+            (clock as ManualClock)?.Advance(ManualClock.FrameLength);
             _window.RunFrame(_host);
+        }
     }
 
     public Host Host => _host;
@@ -39,13 +45,21 @@ public sealed class WindowedGame : IDisposable
             _window.RunFrame(_host);
     }
 
-    /// <summary>Buys the last conveyor and every upgrade, and lets the line fill.</summary>
-    public void MaxOutLine()
+    /// <summary>Goes to a factory and buys its last conveyor and every upgrade. The line takes seconds to fill.</summary>
+    public void MaxOutLine(int factory = 0)
     {
+        Manager.UnlockAllScenes();
+        Manager.ChangeScene(Manager.Scenes[factory]);
         Manager.SetConveyor(Manager.QuillmoorScene.AllConveyors.Length - 1);
         Manager.UpgradeEverything();
         Manager.InitLevel();
-        Run(seconds: 10);
+        CloseDialogs();
+    }
+
+    public void CloseDialogs()
+    {
+        foreach (var dialog in SceneNode.FindAll<PopUp>())
+            dialog.Close();
     }
 
     /// <summary>Runs frames without a limit on their rate, and returns their lengths in milliseconds.</summary>
@@ -75,6 +89,7 @@ public sealed class WindowedGame : IDisposable
     {
         _host.Dispose();
         _window.Dispose();
+        _devices.Dispose();
         Directory.Delete(_dataDirectory, recursive: true);
     }
 }

@@ -38,35 +38,40 @@ internal static class Program
             IsStartedUp = () => IdleManagerBase.IsGameInitialized,
         };
         if (options.Headless)
-        {
-            var clock = new ManualClock(DateTimeOffset.UtcNow);
-            var screenSize = options.Size ?? hostOptions.ScreenSize;
-            Play(
-                options,
-                hostOptions with
-                {
-                    Clock = clock,
-                    AwaitWebRequests = true,
-                    ScreenSize = screenSize,
-                },
-                host => RunHeadless(host, clock)
-            );
-        }
+            PlayHeadless(options, hostOptions);
         else
-        {
-            using var window = new GameWindow(ProductName, options.Size);
-            Play(options, window.Connect(hostOptions), window.Run);
-        }
+            PlayInWindow(options, hostOptions);
     }
 
-    private static void Play(LaunchOptions options, HostOptions hostOptions, Action<Host> runFrames)
+    private static void PlayInWindow(LaunchOptions options, HostOptions hostOptions)
     {
-        using var host = new Host(hostOptions);
+        using var devices = new DesktopDevices(ProductName, options.Size);
+        using var host = new Host(devices.Connect(hostOptions));
         using var signals = new QuitSignals(host);
+        // Each takes half a second, and the window has to be opened by the main thread.
+        var loading = Task.Run(() => LoadGame(host, options));
+        using var window = new GameWindow(devices);
+        loading.GetAwaiter().GetResult();
+        window.Run(host);
+        host.Quit();
+    }
+
+    private static void PlayHeadless(LaunchOptions options, HostOptions hostOptions)
+    {
+        var clock = new ManualClock(DateTimeOffset.UtcNow);
+        var screenSize = options.Size ?? hostOptions.ScreenSize;
+        using var host = new Host(hostOptions with { Clock = clock, AwaitWebRequests = true, ScreenSize = screenSize });
+        using var signals = new QuitSignals(host);
+        LoadGame(host, options);
+        RunHeadless(host, clock);
+        host.Quit();
+    }
+
+    private static void LoadGame(Host host, LaunchOptions options)
+    {
+        JSONUtils.WarmUp();
         host.LoadScene(() => GameScene.Build(options.Game));
         new Thread(ReadCommands) { IsBackground = true }.Start();
-        runFrames(host);
-        host.Quit();
     }
 
     private static void RunHeadless(Host host, ManualClock clock)

@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 /// <summary>Opens the system's window, having made sure that it can be opened.</summary>
 internal static unsafe class Display
 {
-    private static readonly Vector2 LargestDefaultSize = new(540, 960);
+    public static readonly Vector2 LargestDefaultSize = new(540, 960);
 
     // The codes say that OpenGL, its version or a pixel format for it is unavailable.
     private static readonly string[] FatalMessages =
@@ -18,13 +18,18 @@ internal static unsafe class Display
         "GLFW: Error: 65545",
     ];
 
-    /// <exception cref="StartException">There is no display, or it has no OpenGL.</exception>
-    public static void Open(string title, Vector2? size)
+    /// <exception cref="StartException">There is no display.</exception>
+    public static void Prepare()
     {
         if (OperatingSystem.IsLinux() && !CanReachXServer())
             throw new StartException("There is no display to open a window on; --headless runs without one.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibLog);
+    }
+
+    /// <summary>Ends the process if the display has no OpenGL.</summary>
+    public static void Open(string title, Vector2? size)
+    {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var wanted = size ?? LargestDefaultSize;
         Raylib.InitWindow((int)wanted.X, (int)wanted.Y, title);

@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
         "Program",
     ];
 
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly DesktopPlatform _platform;
     private readonly PictureCache _pictures = new();
     private readonly WorldRenderer _world;
@@ -30,39 +30,21 @@ public sealed class GameWindow : IDisposable
     private readonly Action _draw;
     private bool _isUnshown;
 
-    /// <param name="size">In pixels; without one the window is 9:16 and fits the monitor.</param>
-    /// <exception cref="StartException">No window can be opened.</exception>
-    public GameWindow(string title, Vector2? size)
+    public GameWindow(DesktopDevices devices)
     {
-        Display.Open(title, size);
-        _platform = new DesktopPlatform(title);
+        Display.Open(devices.Title, devices.WindowSize);
+        (_input, _platform) = (devices.Input, devices.Platform);
         _world = new WorldRenderer(_pictures);
         _canvas = new CanvasRenderer(_pictures, _world.TextureOf);
         _console = new ConsoleOverlay(_canvas);
         _draw = Draw;
+        WarmUp();
     }
 
     private static Vector2 WindowSize =>
         new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
-    /// <summary>The part of the window that the game fills.</summary>
-    private static Rect Column
-    {
-        get
-        {
-            var width = MathF.Min(WindowSize.X, MathF.Ceiling(WindowSize.Y * WidestShape));
-            return new Rect(MathF.Floor((WindowSize.X - width) / 2), 0, width, WindowSize.Y);
-        }
-    }
-
-    /// <summary>Options for a host that lives in this window.</summary>
-    public HostOptions Connect(HostOptions options) =>
-        options with
-        {
-            Input = _input,
-            Platform = _platform,
-            ScreenSize = Column.Size,
-        };
+    private static Rect Column => ColumnIn(WindowSize);
 
     /// <summary>Runs frames until the window is closed or the host is asked to quit.</summary>
     public void Run(Host host)
@@ -106,8 +88,24 @@ public sealed class GameWindow : IDisposable
     {
         _world.Dispose();
         _pictures.Dispose();
-        _platform.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The part of a window that the game fills.</summary>
+    internal static Rect ColumnIn(Vector2 window)
+    {
+        var width = MathF.Min(window.X, MathF.Ceiling(window.Y * WidestShape));
+        return new Rect(MathF.Floor((window.X - width) / 2), 0, width, window.Y);
+    }
+
+    // Drivers compile a shader when it first draws, which can pass while the scene is being built. Never shown.
+    private unsafe void WarmUp()
+    {
+        _world.WarmUp(Column);
+        CanvasRenderer.Begin();
+        _canvas.Glyph(Font.Display, 0, 16, 0.1f, Matrix3x2.CreateScale(16), Color.White);
+        CanvasRenderer.End();
+        Gl.Flush();
     }
 
     private void ReadKeys()

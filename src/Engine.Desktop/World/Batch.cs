@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Desktop;
 
 /// <summary>The pieces of one instanced call.</summary>
 internal sealed class Batch(BatchKey key)
 {
+    private const int FramesUntilStill = 120;
+
     private Instance[] _pieces = new Instance[1];
+    private int _stillFrames;
 
     public BatchKey Key { get; } = key;
     public int Count { get; set; }
@@ -12,6 +17,22 @@ internal sealed class Batch(BatchKey key)
     public float Order { get; set; }
 
     public ReadOnlySpan<Instance> Pieces => _pieces.AsSpan(0, Count);
+
+    /// <summary>A hash of the key and the pieces, as of <see cref="NoticeMovement"/>.</summary>
+    public int Fingerprint { get; private set; }
+
+    public bool IsStill => _stillFrames == FramesUntilStill;
+
+    /// <summary>Compares the pieces with those of the frame before.</summary>
+    public void NoticeMovement()
+    {
+        var hash = new HashCode();
+        hash.Add(Key);
+        hash.AddBytes(MemoryMarshal.AsBytes(Pieces));
+        var now = hash.ToHashCode();
+        _stillFrames = now == Fingerprint ? Math.Min(_stillFrames + 1, FramesUntilStill) : 0;
+        Fingerprint = now;
+    }
 
     public void Add(in Matrix4x4 toWorld, Material? material)
     {

@@ -17,6 +17,7 @@ internal static unsafe class Gl
     public const int DepthComponent16 = 0x81A5;
     public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;
+    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
@@ -28,6 +29,7 @@ internal static unsafe class Gl
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;
     public const int StreamDraw = 0x88E0;
+    public const uint ReadFramebuffer = 0x8CA8;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -59,6 +61,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 

@@ -17,6 +17,8 @@ internal sealed class SceneBuffer : IDisposable
     );
     private RenderTexture2D _target;
 
+    public uint Id => _target.Id;
+
     public static RenderTexture2D LoadTarget(Vector2 size)
     {
         var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
@@ -41,15 +43,18 @@ internal sealed class SceneBuffer : IDisposable
     }
 
     /// <param name="area">Where it goes, in the window's pixels.</param>
-    public void Show(Rect area)
+    /// <param name="coveredRows">How much to leave out at the bottom.</param>
+    public void Show(Rect area, int coveredRows)
     {
-        var upsideDown = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
+        var covered = coveredRows * height / area.Height;
+        var upsideDown = new Rectangle(0, covered, width, covered - height);
         Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(_smoothing);
         Raylib.DrawTexturePro(
             _target.Texture,
             upsideDown,
-            new Rectangle(area.Min, area.Size),
+            new Rectangle(area.Min, area.Width, area.Height - coveredRows),
             default,
             0,
             Raylib_cs.Color.White

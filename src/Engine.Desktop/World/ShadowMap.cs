@@ -3,39 +3,22 @@ using Raylib_cs;
 namespace Engine.Desktop;
 
 /// <summary>The scene's depth as the sun sees it, fitted to what one camera shows.</summary>
-internal sealed unsafe class ShadowMap : IDisposable
+internal sealed class ShadowMap : IDisposable
 {
     public const int Size = 1024;
 
     /// <summary>How far towards the sun things still throw a shadow into the picture.</summary>
     private const float Reach = 20;
 
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly DepthTarget _map = new(Size);
+
+    // Most of a scene stands still, so that part is kept from frame to frame.
+    private readonly DepthTarget _stillMap = new(Size);
     private readonly SurfaceProgram _program = SurfaceProgram.ShapeOnly();
     private readonly Batcher _batcher = new();
+    private (Matrix4x4 View, int Batches) _stillShown;
 
-    public ShadowMap()
-    {
-        Texture = Rlgl.LoadTextureDepth(Size, Size, false);
-        Rlgl.EnableTexture(Texture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, Size, Size, 0, Gl.DepthComponent, Gl.Float, null);
-        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
-        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
-        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.TexParameter(Gl.Texture2D, Gl.CompareFunction, Gl.LessOrEqual);
-        Rlgl.DisableTexture();
-        Rlgl.FramebufferAttach(
-            _framebuffer,
-            Texture,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
-    }
-
-    public uint Texture { get; }
+    public uint Texture => _map.Texture;
 
     public Matrix4x4 FromWorld { get; private set; } = Matrix4x4.Identity;
 
@@ -53,13 +36,36 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (renderers[i] is MeshRenderer { CastsShadow: true, Mesh: { } mesh } renderer && viewpoint.Sees(renderer))
                 _batcher.AddShape(renderer, mesh);
 
-        Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(0, 0, Size, Size);
-        Gl.Clear(Gl.DepthBufferBit);
+        Draw(viewpoint, _batcher.InOrder(), meshes);
+    }
+
+    public void Draw(in Viewpoint viewpoint, List<Batch> batches, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        var still = (View: viewpoint.ViewProjection, Batches: 1);
+        foreach (var batch in batches)
+        {
+            batch.NoticeMovement();
+            if (batch.IsStill)
+                still.Batches += batch.Fingerprint;
+        }
+
         _program.Use(viewpoint);
-        foreach (var batch in _batcher.InOrder())
-            meshes[batch.Key.Mesh].Draw(batch);
+        if (still != _stillShown)
+        {
+            _stillShown = still;
+            _stillMap.Clear();
+            DrawThose(areStill: true);
+        }
+        _map.CopyFrom(_stillMap);
+        DrawThose(areStill: false);
         Rlgl.DisableFramebuffer();
+
+        void DrawThose(bool areStill)
+        {
+            foreach (var batch in batches)
+                if (batch.IsStill == areStill)
+                    meshes[batch.Key.Mesh].Draw(batch);
+        }
     }
 
     public void Sweep() => _batcher.Sweep();
@@ -67,7 +73,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Dispose()
     {
         _program.Dispose();
-        Rlgl.UnloadFramebuffer(_framebuffer);
+        _map.Dispose();
+        _stillMap.Dispose();
     }
 
     private Viewpoint Fit(Sunlight sun, Camera camera)

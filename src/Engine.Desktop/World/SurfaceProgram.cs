@@ -25,6 +25,9 @@ internal sealed unsafe partial class SurfaceProgram : IDisposable
         _globals = globals;
         if (_program.Id == 0 || _program.Id == Rlgl.GetShaderIdDefault())
             Debug.LogError($"The shader {name} does not compile.");
+        Rlgl.EnableShader(_program.Id);
+        Set("uShadowMap", ShadowUnit);
+        Set("uSurroundings", SurroundingsUnit);
     }
 
     /// <summary>For passes that need only depth.</summary>

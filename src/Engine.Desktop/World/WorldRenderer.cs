@@ -70,8 +70,30 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
             Sweep();
     }
 
+    /// <summary>Draws with the shaders that every scene needs, without looking at the scene.</summary>
+    public void WarmUp(Rect area)
+    {
+        var cube = new Batch(new BatchKey(Mesh.Cube, 0, Shader.Standard, null, false));
+        cube.Add(Matrix4x4.CreateScale(0.1f), null);
+        Rlgl.EnableDepthTest();
+        SetTransparent(false);
+        _shadows.Draw(Viewpoint.Blind, [cube], _meshes);
+        Rlgl.EnableFramebuffer(_screen.TargetFor(area.Size).Id);
+        Bind(SurfaceProgram.ShadowUnit, _shadows.Texture);
+        Bind(SurfaceProgram.SurroundingsUnit, _surroundings.Texture.Id);
+        foreach (var metal in new[] { false, true })
+        {
+            var program = _programs[new(Shader.Standard, Textured: false, metal)];
+            program.Use(Viewpoint.Blind);
+            _meshes[Mesh.Cube].Draw(cube);
+        }
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableDepthTest();
+        _screen.Show(area, coveredRows: 0);
+    }
+
     /// <summary>Puts the picture that was drawn last into the window.</summary>
-    public void Show(Rect area) => _screen.Show(area);
+    public void Show(Rect area) => _screen.Show(area, BottomCover.Height);
 
     public void Dispose()
     {
@@ -116,6 +138,11 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
             Clear(color);
         else
             Gl.Clear(Gl.DepthBufferBit);
+        if (target.Id == _screen.Id)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(0, (int)(BottomCover.Height * size.Y / Screen.Height), (int)size.X, (int)size.Y);
+        }
 
         Bind(SurfaceProgram.ShadowUnit, _shadows.Texture);
         Bind(SurfaceProgram.SurroundingsUnit, mirroring ? _surroundings.Texture.Id : Rlgl.GetTextureIdDefault());
@@ -134,6 +161,7 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         SetTransparent(true);
         _flats.Draw(viewpoint, size.Y);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableScissorTest();
     }
 
     private bool Collect(in Viewpoint viewpoint)
@@ -166,8 +194,6 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         program.Set("uToShadow", _shadows.FromWorld);
         program.Set("uShadowTexel", _shadows.TexelSize);
         program.Set("uShadowStrength", shadowed ? 1f : 0f);
-        program.Set("uShadowMap", SurfaceProgram.ShadowUnit);
-        program.Set("uSurroundings", SurfaceProgram.SurroundingsUnit);
     }
 
     private void BindMainTexture(SurfaceProgram program, Sprite sprite)

@@ -22,6 +22,9 @@ internal static class BottomBar
             .Rimmed(Theme.Night.Lighten(0.25f), 6)
             .Blocking();
         Span(tray.Rect, -Skirt, Height);
+        var belowCorners = tray.Rect.Box("Cover", 0, 0);
+        Span(belowCorners, 0, Skirt + Height - 56);
+        belowCorners.Node.Add<BottomCover>();
         var banner = ui.Bottom.Shape(null, Theme.Ink, 0, 0).Named("Banner").Hidden();
         Span(banner.Rect, -Skirt, 0);
         ui.BannerBackground = banner.Node;

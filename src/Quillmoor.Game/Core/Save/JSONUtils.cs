@@ -14,6 +14,20 @@ public static class JSONUtils
         CheckAdditionalContent = true,
     };
 
+    /// <summary>The serialiser's first use takes a tenth of a second, which this spends on another thread.</summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            var sample = new
+            {
+                Name = "",
+                Levels = new List<int> { 1 },
+                Time = default(DateTime),
+                Amount = 1.0,
+            };
+            JsonConvert.DeserializeAnonymousType(ToJson(sample), sample, _reading);
+        });
+
     public static string ToJson(object obj) => JsonConvert.SerializeObject(obj);
 
     /// <summary>Replaces the file in one step. A failure goes to the caller and leaves the old file whole.</summary>
