@@ -8,7 +8,11 @@ public sealed partial class Monkey
     private static readonly Vector2[] WindowSizes = [new(540, 960), new(540, 1200), new(720, 960), new(270, 480)];
 
     /// <summary>One is hidden from configurations, and the other is the state of a timer.</summary>
-    private static readonly string[] NoSwitches = [nameof(GameManager.StartRecordingData), nameof(GameManager.clickCoolDown)];
+    private static readonly string[] NoSwitches =
+    [
+        nameof(GameManager.StartRecordingData),
+        nameof(GameManager.clickCoolDown),
+    ];
 
     private static readonly FieldInfo[] Switches =
     [
