@@ -20,18 +20,19 @@ public class FactoryRuleTests
     {
         using var game = LinePlay.QuietGame();
         game.Command("SetConveyor 2");
-        string[] lines =
+        (string Line, string Warning)[] refused =
         [
-            "SetConveyor 5",
-            "SetConveyor -1",
-            "SetScenePrestige 6 1",
-            "SetScenePrestige -1 1",
-            "SetScenePrestige 1 4",
-            "SetScenePrestige 0 -1",
-            "PrestigeScene 9",
+            ("SetConveyor 5", "Invalid Conveyor Index"),
+            ("SetConveyor -1", "Invalid Conveyor Index"),
+            ("SetScenePrestige 6 1", "Invalid Scene Index"),
+            ("SetScenePrestige -1 1", "Invalid Scene Index"),
+            ("SetScenePrestige 9 4", "Invalid Scene Index"),
+            ("SetScenePrestige 1 4", "Invalid prestige Count"),
+            ("SetScenePrestige 0 -1", "Invalid prestige Count"),
+            ("PrestigeScene 9", "Invalid Scene Index"),
         ];
 
-        Assert.All(lines, line => Assert.StartsWith("Invalid", game.Command(line)));
+        Assert.All(refused, pair => Assert.Equal(pair.Warning, game.Command(pair.Line)));
         Assert.Equal((1, 2, 0), (game.Save.scenes.Count, game.Record.conveyorLevel, game.Record.PrestigeLevel));
         Assert.Same(game.Factory.AllConveyors[2], game.Factory.CurrentConvoyer);
     }

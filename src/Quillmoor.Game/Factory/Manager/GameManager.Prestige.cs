@@ -96,13 +96,18 @@ public sealed partial class GameManager
     [ConsoleCommand]
     public void SetScenePrestige(int sceneIndex, int prestigeValue)
     {
+        // The factory is checked first, and its record made only once the level is known to be sound.
+        if ((uint)sceneIndex >= Scenes.Length)
+        {
+            Debug.LogWarning("Invalid Scene Index");
+            return;
+        }
         if (prestigeValue is < 0 or > 3)
         {
             Debug.LogWarning("Invalid prestige Count");
             return;
         }
-        if (UnlockedRecord(sceneIndex) is not { } record)
-            return;
+        var record = UnlockedRecord(sceneIndex)!;
         record.PrestigeLevel = prestigeValue;
         ChangeScene(Scenes[sceneIndex]);
     }
