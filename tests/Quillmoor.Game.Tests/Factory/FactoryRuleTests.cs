@@ -170,6 +170,25 @@ public class FactoryRuleTests
     }
 
     [Fact]
+    public void AnAutoTapWindowGrowsWhileOpenAndStartsAfreshOnceOver()
+    {
+        using var game = LinePlay.QuietGame();
+        var record = game.Record;
+        Assert.Equal((false, TimeSpan.Zero), (record.IsAutoTapOn, record.RemainingAutoTapTime));
+
+        record.AddAutoTapTime(2);
+        var start = record.AutoTapStart;
+        record.AddAutoTapTime(2);
+        Assert.Equal((start, 4f, true), (record.AutoTapStart, record.AutoTapDuration, record.IsAutoTapOn));
+
+        record.AutoTapStart -= TimeSpan.FromMinutes(5);
+        Assert.Equal((false, TimeSpan.Zero), (record.IsAutoTapOn, record.RemainingAutoTapTime));
+        record.AddAutoTapTime(2);
+        Assert.Equal(2, record.AutoTapDuration);
+        Assert.InRange(record.RemainingAutoTapTime.TotalMinutes, 1.99, 2);
+    }
+
+    [Fact]
     public void ThePartsOfAGiftCrateArePaidInEveryFactory()
     {
         using var game = FeaturePlay.Quiet();
