@@ -9,7 +9,7 @@ public class FactoryCommandTests
         game.Command("SetScenePrestige 1 0");
         game.Command("SetConveyor 1");
         game.Record.NominalSlicePerSeconds = 0;
-        game.Save.scenes[0].NominalSlicePerSeconds = 1500;
+        (game.Save.scenes[0].NominalSlicePerSeconds, game.Save.scenes[0].baseNominalGain) = (1500, 2500);
 
         game.Command("MaxUpgradesConveyor");
         Assert.Equal([1, 21, 21, 1], game.Record.upgradesLevel[5..9]);
