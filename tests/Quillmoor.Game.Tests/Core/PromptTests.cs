@@ -75,6 +75,48 @@ public class PromptTests
     }
 
     [Fact]
+    public void DailyBonusReturnsAtMidnightAndTheFreeClaimAfterItsCooldown()
+    {
+        using var game = TestGame.AfterTutorials(
+            new TestSetup
+            {
+                Zone = Zones.Behind(5),
+                Settings = manager =>
+                {
+                    FeaturePlay.Silence(manager);
+                    manager.ShowDailyRewardAfterWelcomeBack = manager.UseRVDailyBonus = false;
+                    manager.EconomySettings.CooldownClaimHardCurrencyHours = 4;
+                },
+            }
+        );
+        game.Skip(TimeSpan.FromHours(16));
+        Assert.Equal(23, Clock.Now.Hour);
+        game.Click(game.Hud.PopUpLogInBonusButton);
+        game.Click(game.Hud.PopUpLogInBonus.ClaimButton);
+        game.Save.LastClaimHardCurrencyDate = Clock.Now;
+        var manager = game.Manager;
+        (bool LogIn, bool Claim, double MinutesLeft) After(int minutes)
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            return (
+                manager.IsLogInBonusAvailable,
+                manager.IsClaimHardCurrencyAvailable,
+                manager.RemainingClaimHardCurrencyTime.TotalMinutes
+            );
+        }
+
+        Assert.Equal((false, false, 240), After(0));
+        Assert.Equal((false, false, 181), After(59));
+        Assert.Equal((true, false, 179), After(2));
+        Assert.Equal((true, false, 1), After(178));
+        Assert.Equal((true, true, 0), After(1));
+        Assert.Equal((true, true, -60), After(60));
+
+        game.Save.LastClaimHardCurrencyDate = Clock.Now.AddHours(1);
+        Assert.Equal((true, false, 0), After(0));
+    }
+
+    [Fact]
     public void PanelIsJoinedOnceAndRefreshedAtEveryReturn()
     {
         using var game = TestGame.AfterTutorials();
