@@ -23,5 +23,10 @@ public class AdGateDialogTests
         Assert.Equal((gate + 1, gate + 1), (game.Record.GetUpgradeLevel(0), game.Record.GetUpgradeAdGate(0)));
         Assert.True(game.Balance >= 500);
         Assert.True(game.CanReach(tile.UpgradeButton));
+
+        // The evolution counts the gates passed, not the levels bought.
+        game.Record.upgradesLevel![0] = 2 * gate;
+        game.Click(tile.AdGateButton);
+        Assert.EndsWith("(Upgrade Evolution III)", dialog.MessageText.PlainText);
     }
 }

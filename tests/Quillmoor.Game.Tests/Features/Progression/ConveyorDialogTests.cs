@@ -31,4 +31,31 @@ public class ConveyorDialogTests
         Assert.Equal(bought ? (1, 0) : (0, purse), (game.Record.conveyorLevel, game.Balance));
         Assert.Equal((bought, !bought), (game.Shows("New Conveyor!"), game.Hud.IsPopupOpened));
     }
+
+    [Theory]
+    [InlineData(0, 4, 10, 1 / 3f)]
+    [InlineData(1, 5, 20, 0)]
+    [InlineData(1, 15, 20, 0.5f)]
+    [InlineData(1, 25, 20, 1)]
+    public void TheLevelBarRunsFromTheLevelOfThePreviousConveyorToTheNext(
+        int conveyor,
+        int level,
+        int target,
+        float fill
+    )
+    {
+        using var game = TestGame.AfterTutorials(
+            settings: manager => (manager.TMUpgradeLvl, manager.TMUpgradeLvlIncrement) = (10, 10),
+            level: level
+        );
+        game.Record.conveyorLevel = conveyor;
+        game.Manager.SaveGame();
+        game.Restart();
+
+        game.Click(game.Manager._newConveyorButton);
+        var dialog = Assert.IsType<PopUpConveyor>(game.Hud.TopPopUp);
+
+        Assert.Equal($"Level {level} / {target}", dialog.Condition2Text.Content);
+        Assert.Equal(fill, dialog.Condition2FillBar2.FillAmount, 0.001f);
+    }
 }

@@ -27,6 +27,23 @@ public class GlobalPrestigeTests
         Assert.Equal(multiplier, game.Save.PrestigeMultiplier, 0.001f);
     }
 
+    [Theory]
+    [InlineData(3, 20, 40, 30)]
+    // 1 + 3 × 0.1 comes out just below 1.3 in single precision, and the percentages are floored.
+    [InlineData(4, 29, 50, 39)]
+    public void EachOfferShowsTheFlooredPercentageOfItsMultiplier(int factories, int plain, int diamonds, int video)
+    {
+        using var game = AtTheOffer(factories);
+        var offer = game.Hud.PopUpPrestige;
+        Assert.Equal(
+            ($"Restart with +{plain}%\nOn all gains", $"Restart with +{diamonds}%"),
+            (offer.GetButton.LabelText!.Content, offer.HCButton.LabelText!.Content)
+        );
+
+        game.Click(offer.GetButton);
+        Assert.Equal($"Restart with +{video}%", game.Hud.PopUpMorePrestige.YesButton.LabelText!.Content);
+    }
+
     [Fact]
     public void TheDiamondRestartIsPaidAndPlayedOnceHoweverOftenItIsClicked()
     {
@@ -87,10 +104,10 @@ public class GlobalPrestigeTests
         Assert.True(game.Shows("Restart with +44%"));
     }
 
-    private static TestGame AtTheOffer()
+    private static TestGame AtTheOffer(int factories = 3)
     {
         var game = TestGame.AfterTutorials(level: 9);
-        game.OwnFactories(3);
+        game.OwnFactories(factories);
         game.Manager.FactorySave(2)!.currencyBalance = game.Manager.PrestigeTutoBalanceTrigger + 1;
         game.Click(game.Hud.PopUpPrestigeButton);
         game.Run(0.3);
