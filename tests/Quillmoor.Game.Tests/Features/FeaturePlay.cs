@@ -71,6 +71,22 @@ internal static class FeaturePlay
             game.Manager.MinSecondsAway = shortestAbsence;
         }
 
+        /// <summary>Has the time server run a day behind this machine, and returns the trusted time.</summary>
+        public DateTime TrustClockOneDayBehind()
+        {
+            game.ServerLead = -TimeSpan.FromDays(1);
+            game.StayAway(TimeSpan.Zero);
+            return InternetTime.Instance.GetInternetTime()!.Value;
+        }
+
+        /// <summary>A pause with no time site in reach afterwards, so that the trusted clock has no value.</summary>
+        public void LoseTrustedClock()
+        {
+            InternetTime.reputableSites = [];
+            game.StayAway(TimeSpan.Zero);
+            Assert.Null(InternetTime.Instance.GetInternetTime());
+        }
+
         /// <summary>Waits for the bonus on the layer to fly clear of the HUD, and clicks it.</summary>
         public void CatchFlyingBonus()
         {

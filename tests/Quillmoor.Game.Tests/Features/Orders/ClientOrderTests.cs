@@ -67,12 +67,14 @@ public class ClientOrderTests
         game.StopIncome();
 
         game.Click(Orders.TimedMissionButton);
+        var sent = game.Events.Count;
         if (way == "video")
             game.ClickAndWatch(Dialog.SuccessAdButton);
         else if (way == "collect")
             game.Click("Collect");
         else
             game.Click(Dialog.CloseButton);
+        Assert.Equal([], game.Events.Skip(sent).Select(e => e.Name));
         game.Restart(killed: true);
 
         game.AssertPaid(reward * factor);
@@ -80,10 +82,13 @@ public class ClientOrderTests
         Assert.False(Orders.ContractsSeen);
     }
 
-    [Fact]
-    public void AMissedOrderIsExtendedFromNowOrCancelled()
+    [Theory]
+    [InlineData(TrustedTime.Machine, true)]
+    [InlineData(TrustedTime.None, false)]
+    public void AMissedOrderIsExtendedFromNowOrCancelledOnTheDevicesOwnClock(TrustedTime time, bool online)
     {
-        using var game = FeaturePlay.Quiet();
+        using var game = FeaturePlay.Quiet(time: time);
+        game.Platform.Online = online;
         var order = Sign(game);
         var panel = SceneNode.FindAll<TimeMissionHUD>()[0];
         game.Skip(TimeSpan.FromDays(1));

@@ -67,8 +67,25 @@ public class LogInBonusTests
         Assert.Equal(0, Gain(game, _ => game.Escape()));
     }
 
-    private static TestGame WithLogInButton() =>
-        FeaturePlay.Quiet(manager => manager.ShowDailyRewardAfterWelcomeBack = manager.UseRVDailyBonus = false);
+    [Fact]
+    public void ADayCollectedAfterTheTrustedClockWasLostCountsOnTheDayTheLadderOpened()
+    {
+        using var game = WithLogInButton(TrustedTime.Server);
+        var trusted = game.TrustClockOneDayBehind();
+        game.Click(game.Hud.PopUpLogInBonusButton);
+
+        game.LoseTrustedClock();
+        game.Click(game.Hud.PopUpLogInBonus.ClaimButton);
+
+        Assert.Equal(trusted.Date, game.Save.LastCollectLogInBonus);
+        Assert.Equal(trusted.Date, game.Save.FirstDayCollectLogInBonus);
+    }
+
+    private static TestGame WithLogInButton(TrustedTime time = TrustedTime.Machine) =>
+        FeaturePlay.Quiet(
+            manager => manager.ShowDailyRewardAfterWelcomeBack = manager.UseRVDailyBonus = false,
+            time: time
+        );
 
     /// <summary>Opens the ladder, acts on it and returns the diamonds gained.</summary>
     private static long Gain(TestGame game, Action<PopUpLogInBonus> act)

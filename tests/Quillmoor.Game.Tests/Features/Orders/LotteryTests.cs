@@ -35,4 +35,21 @@ public class LotteryTests
         game.Skip(TimeSpan.FromHours(game.Manager.EconomySettings.CooldownClaimHardCurrencyHours));
         Assert.True(claim.IsClickable);
     }
+
+    [Fact]
+    public void AClaimMadeAfterTheTrustedClockWasLostIsStampedWithTheTimeOfItsAd()
+    {
+        using var game = FeaturePlay.Quiet(time: TrustedTime.Server);
+        var trusted = game.TrustClockOneDayBehind();
+        var shop = game.Hud.PopUpMoreHardCurrency;
+        game.Click(game.Hud.PopUpMoreHardCurrencyButton);
+        game.ClickAndWatch(shop.LotteryLine!.AdButton);
+        game.Escape();
+        game.Click(SceneNode.FindAll<LotteryButton>()[0].OpenGO);
+
+        game.LoseTrustedClock();
+        game.Click(game.Hud.PopUpLottery.OkButton);
+
+        Assert.Equal(trusted, game.Save.LastClaimHardCurrencyDate, TimeSpan.FromSeconds(10));
+    }
 }

@@ -53,10 +53,12 @@ public class VipOrderTests
         Assert.Equal(declines, game.Sent("VIP_order_decline").Length);
     }
 
-    [Fact]
-    public void AMissedOrderIsShownAndThenMakesWayForTheNextOffer()
+    [Theory]
+    [InlineData(TrustedTime.Machine, true)]
+    [InlineData(TrustedTime.None, false)]
+    public void AMissedOrderIsShownAndThenMakesWayForTheNextOfferOnTheDevicesOwnClock(TrustedTime time, bool online)
     {
-        using var game = Accepted();
+        using var game = Accepted(time, online);
         game.Manager.VIPScheduleTimeMinSec = game.Manager.VIPScheduleTimeMaxSec = 7;
         game.Click(Widget.VIPOrderButton);
         game.Skip(TimeSpan.FromDays(1));
@@ -99,7 +101,7 @@ public class VipOrderTests
             .Current.CurrentScene.Node.GetAllInChildren<MeshRenderer>()
             .Exists(renderer => renderer.SharedMaterial.Name.Contains("Rainbow"));
 
-    private static TestGame WithQuickOffers(int level) =>
+    private static TestGame WithQuickOffers(int level, TrustedTime time = TrustedTime.Machine) =>
         FeaturePlay.Quiet(
             manager =>
                 (manager.VIPScheduleTimeMinSec, manager.VIPScheduleTimeMaxSec, manager.VIPAutoCancelTimeSec) = (
@@ -107,12 +109,14 @@ public class VipOrderTests
                     3,
                     3
                 ),
-            level
+            level,
+            time
         );
 
-    private static TestGame Accepted()
+    private static TestGame Accepted(TrustedTime time = TrustedTime.Machine, bool online = true)
     {
-        var game = WithQuickOffers(level: 30);
+        var game = WithQuickOffers(level: 30, time);
+        game.Platform.Online = online;
         game.Run(2);
         game.Click(Widget.VIPOrderButton);
         game.Click(Dialog.StartButton);
