@@ -63,7 +63,9 @@ public class SaveFileTests
 
         Assert.Equal(10, game.Save.RemainingMultiplierTime.TotalMinutes, 1);
         Assert.Equal(DateTimeKind.Local, game.Save.LastTimeHCBonusClaimed.Kind);
-        Assert.Equal(TestHost.Start.AddMinutes(-30).UtcDateTime, game.Save.LastTimeHCBonusClaimed.ToUniversalTime());
+        Assert.Equal(Clock.ToLocal(TestHost.Start.AddMinutes(-30).UtcDateTime), game.Save.LastTimeHCBonusClaimed);
+        game.Manager.SaveGame();
+        Assert.Contains("\"LastTimeHCBonusClaimed\":\"2026-06-10T03:30:00-08:00\"", File.ReadAllText(game.SavePath));
     }
 
     [Fact]

@@ -1,17 +1,25 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Quillmoor.Game;
 
 /// <summary>Reads and writes JSON files in the private data directory, and nowhere else.</summary>
-public static class JSONUtils
+public static partial class JSONUtils
 {
     public const string CorruptSuffix = ".corrupt";
+
+    private static readonly JsonConverter[] _converters = [new ZonedDates()];
+
+    private static readonly JsonSerializerSettings _writing = new() { Converters = _converters };
 
     // A null in the file leaves the constructor's default in place, as a missing key does.
     private static readonly JsonSerializerSettings _reading = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
         CheckAdditionalContent = true,
+        DateParseHandling = DateParseHandling.None,
+        Converters = _converters,
     };
 
     /// <summary>The serialiser's first use takes a tenth of a second, which this spends on another thread.</summary>
@@ -28,7 +36,7 @@ public static class JSONUtils
             JsonConvert.DeserializeAnonymousType(ToJson(sample), sample, _reading);
         });
 
-    public static string ToJson(object obj) => JsonConvert.SerializeObject(obj);
+    public static string ToJson(object obj) => JsonConvert.SerializeObject(obj, _writing);
 
     /// <summary>Replaces the file in one step. A failure goes to the caller and leaves the old file whole.</summary>
     public static void SaveJson(object obj, string filePath) =>
@@ -77,5 +85,64 @@ public static class JSONUtils
             name = $"{filePath}{CorruptSuffix}.{copy}";
         file.MoveTo(Application.DataPath(name));
         Debug.LogWarning($"JSON> Moved the unreadable {filePath} aside to {name}");
+    }
+
+    [GeneratedRegex(@"(?:Z|[+-]\d\d:\d\d)$")]
+    private static partial Regex ZoneSuffix();
+
+    /// <summary>
+    /// Dates as "2026-06-10T12:00:00Z" in UTC, with the offset of the game's time zone when local, and with neither
+    /// when unspecified, as the minimum date is. Local dates are read back into the game's time zone, which is the
+    /// machine's unless the clock that the game was handed says otherwise.
+    /// </summary>
+    private sealed class ZonedDates : JsonConverter<DateTime>
+    {
+        private const string WallTime = "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF";
+
+        public override void WriteJson(JsonWriter writer, DateTime value, JsonSerializer serializer)
+        {
+            string wall = value.ToString(WallTime, CultureInfo.InvariantCulture);
+            writer.WriteValue(
+                value.Kind switch
+                {
+                    DateTimeKind.Utc => wall + "Z",
+                    DateTimeKind.Local => wall + Offset(value),
+                    _ => wall,
+                }
+            );
+        }
+
+        public override DateTime ReadJson(
+            JsonReader reader,
+            Type objectType,
+            DateTime existingValue,
+            bool hasExistingValue,
+            JsonSerializer serializer
+        )
+        {
+            if (reader is not { TokenType: JsonToken.String, Value: string text })
+                throw new JsonSerializationException($"A date is a text, not {reader.TokenType}.");
+            var zone = ZoneSuffix().Match(text);
+            var wall = DateTime.Parse(
+                text[..(zone.Success ? zone.Index : text.Length)],
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None
+            );
+            if (!zone.Success)
+                return wall;
+            if (zone.Value == "Z")
+                return DateTime.SpecifyKind(wall, DateTimeKind.Utc);
+            var offset = TimeSpan.ParseExact(zone.Value[1..], @"hh\:mm", CultureInfo.InvariantCulture);
+            long utcTicks = wall.Ticks + (zone.Value[0] == '-' ? offset.Ticks : -offset.Ticks);
+            // A date at either end of the calendar, written with an offset, stays at that end.
+            long inRange = Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+            return Clock.ToLocal(new DateTime(inRange, DateTimeKind.Utc));
+        }
+
+        private static string Offset(DateTime local)
+        {
+            var offset = Clock.Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+            return (offset < TimeSpan.Zero ? "-" : "+") + offset.ToString(@"hh\:mm", CultureInfo.InvariantCulture);
+        }
     }
 }
