@@ -25,6 +25,23 @@ public class FactoryCommandTests
     }
 
     [Theory]
+    [InlineData("#00FF0080", 0x00FF00, 128 / 255f)]
+    [InlineData("Navy", 0x000080, 1)]
+    [InlineData("00FF00", -1, 0)]
+    [InlineData("##00FF00", -1, 0)]
+    [InlineData("#00FF0", -1, 0)]
+    [InlineData("nocolour", -1, 0)]
+    public void TheBackgroundTakesAMarkedHexCodeOrAColourName(string text, int rgb, float alpha)
+    {
+        using var game = LinePlay.QuietGame();
+        game.Command("ChangeSceneBGColor \"#FF0000\"");
+
+        string reply = game.Command($"ChangeSceneBGColor \"{text}\"");
+        Assert.Equal(rgb < 0, reply.Contains("Not valid HexCode"));
+        Assert.Equal(rgb < 0 ? Color.Hex(0xFF0000) : Color.Hex(rgb, alpha), game.Manager.BGMat.Color);
+    }
+
+    [Theory]
     [InlineData("TriggerMixedAvalanche 0.25 1 2", 32, 6)]
     [InlineData("TriggerEggplantAvalanche 0.25 1 2", 8, 1)]
     public void AShowerDropsPartsOfOrdinaryValue(string command, int count, int looks)

@@ -31,7 +31,7 @@ public class NewPlayerTests
         });
         game.FollowTutorial(TutorialId.Basics);
         Assert.InRange(Time.UnscaledElapsed, 0, 180);
-        game.CloseDialogs();
+        CloseByClicks(game);
 
         var tile = game.Hud.UpgradeButtons[UpgradeId.BeltSpeed];
         while (tile.UpgradeButton.Node.Active)
@@ -72,6 +72,17 @@ public class NewPlayerTests
         game.RunUntil(() => game.Hud.LevelUpButton.IsLive, withinSeconds: 60);
         game.Click(game.Hud.LevelUpButton);
         game.Click(game.Hud.PopUpBonus.CloseButton);
-        game.CloseDialogs();
+        CloseByClicks(game);
+    }
+
+    /// <summary>Closes whatever is open with its close button, as a player without a keyboard does.</summary>
+    private static void CloseByClicks(TestGame game)
+    {
+        for (int tries = 0; game.Hud.TopPopUp is { } dialog; tries++)
+        {
+            Assert.True(tries < 10, $"{dialog} does not close.");
+            game.Click(dialog.Node.GetAllInChildren<CustomButton>().First(button => button.Node.Name == "Close"));
+            game.Run(0.3);
+        }
     }
 }

@@ -50,10 +50,49 @@ public sealed partial class GameManager
     [ConsoleCommand]
     public void ChangeSceneBGColor(string HexColor)
     {
-        if (Color.TryParse(HexColor, out var color))
+        if (TryParseHtmlColor(HexColor, out var color))
             QuillmoorScene.BGMatColor = color;
         else
             Debug.LogWarning("Not valid HexCode");
         InitLevel();
+    }
+
+    private static readonly Dictionary<string, int> ColorNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = 0x000000,
+        ["white"] = 0xFFFFFF,
+        ["red"] = 0xFF0000,
+        ["lime"] = 0x00FF00,
+        ["blue"] = 0x0000FF,
+        ["yellow"] = 0xFFFF00,
+        ["cyan"] = 0x00FFFF,
+        ["aqua"] = 0x00FFFF,
+        ["magenta"] = 0xFF00FF,
+        ["fuchsia"] = 0xFF00FF,
+        ["silver"] = 0xC0C0C0,
+        ["grey"] = 0x808080,
+        ["gray"] = 0x808080,
+        ["maroon"] = 0x800000,
+        ["olive"] = 0x808000,
+        ["green"] = 0x008000,
+        ["purple"] = 0x800080,
+        ["teal"] = 0x008080,
+        ["navy"] = 0x000080,
+        ["orange"] = 0xFFA500,
+        ["brown"] = 0xA52A2A,
+        ["darkblue"] = 0x0000A0,
+        ["lightblue"] = 0xADD8E6,
+    };
+
+    /// <summary>"#RRGGBB", "#RRGGBBAA" or a colour's name.</summary>
+    private static bool TryParseHtmlColor(string text, out Color color)
+    {
+        color = default;
+        if (text.StartsWith('#'))
+            return text.Length is 7 or 9 && text.LastIndexOf('#') == 0 && Color.TryParse(text, out color);
+        if (!ColorNames.TryGetValue(text, out int rgb))
+            return false;
+        color = Color.Hex(rgb);
+        return true;
     }
 }
