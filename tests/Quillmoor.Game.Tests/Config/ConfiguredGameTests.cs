@@ -243,7 +243,7 @@ public class ConfiguredGameTests : ConfigTest
             name =>
                 Regex.IsMatch(
                     name,
-                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|ScheduleNotification|^System\."
+                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|RefreshTime|MachineTime|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|ScheduleNotification|^System\."
                 )
         );
     }
