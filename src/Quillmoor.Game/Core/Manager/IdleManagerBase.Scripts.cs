@@ -33,7 +33,7 @@ public abstract partial class IdleManagerBase
     public void RunScriptTests()
     {
         ScriptTypes.Register();
-        // The fixtures' generic members, made once before the groups reach them by name.
+        // A generic method and a list of the fixtures, made once before the groups reach them by name.
         _ = new TestObject().GenericMethod<int>();
         _ = new List<TestStruct>();
         ScriptContext.GlobalContext.RunTests(Resources.Load<TextAsset>(SelfTest.ResourceName)!.Text);
