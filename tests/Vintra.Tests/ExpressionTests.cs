@@ -121,6 +121,7 @@ public class ExpressionTests : ScriptTest
     [InlineData("Nothing x;", "Failed parsing Namespace or Type Nothing")]
     [InlineData("x = new[] { 1 };", "needs a type")]
     [InlineData("x = 1e3;", "Invalid literal 1e3")]
+    [InlineData("List<int> a = { 1 };", "only an array can be declared with a list in braces")]
     [InlineData("x = f<int>(1);", "no type arguments")]
     [InlineData("x = typeof(void);", "names no type")]
     [InlineData("void f(__arglist) { }", "not supported")]

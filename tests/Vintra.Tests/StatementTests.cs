@@ -18,6 +18,10 @@ public class StatementTests : ScriptTest
         "k3k"
     )]
     [InlineData("int[] a = new int[1]; $r += a[0] = 2.7; $r += a[0];", "2.73")]
+    [InlineData(
+        "int[] a = { 1, 2.6, }; int[,] g = { { 1, 2 }, { 3, 4 } }; $r += a[1] + g[1, 0] * 10 + a.Length;",
+        "35"
+    )]
     [InlineData("$r += 1; return; $r += 2;", "1")]
     [InlineData("int find() { for (int i; ; i++) switch (i) { case 3: return i; } } $r += find();", "3")]
     [InlineData("int half(double x) => x / 2; $r += half(7, \"extra\");", "4")]

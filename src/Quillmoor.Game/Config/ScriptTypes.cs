@@ -57,7 +57,17 @@ public static class ScriptTypes
             nameof(PopUpSettings.GoToPrivacyPolicyURL),
             nameof(PopUpSettings.GoToTermsOfuseURL)
         );
-        TypeRegistry.Hide(typeof(InternetTime), nameof(InternetTime.reputableSites));
+        // Which clock the game trusts is the player's choice, and a fresh start of its synchronisation asks the sites anew.
+        TypeRegistry.Hide(
+            typeof(InternetTime),
+            nameof(InternetTime.reputableSites),
+            nameof(InternetTime.UseMachineTime),
+            nameof(InternetTime.RefreshTime)
+        );
+        // Scripts may open dialogs but not answer them for the player: yes to the privacy sheet deletes files, to the
+        // rating prompt opens a browser, and to the quit prompt ends the process.
+        TypeRegistry.Hide(typeof(CustomButton), nameof(CustomButton.OnClick));
+        TypeRegistry.Hide(typeof(PopUpInfo), nameof(PopUpInfo.ClosePopup));
         // The desktop starts a process for each notification. Scripts may word the game's own, but add none.
         TypeRegistry.Hide(
             typeof(NotificationManager),

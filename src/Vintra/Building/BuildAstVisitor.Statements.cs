@@ -112,11 +112,25 @@ public sealed partial class BuildAstVisitor
         foreach (var declarator in context.local_variable_declarator())
         {
             string name = NameIn(declarator.identifier(), declarator);
-            var initializer = declarator.local_variable_initializer() is { } value ? Operand(value, value) : null;
+            var value = declarator.local_variable_initializer();
+            var initializer =
+                value?.array_initializer() is { } items ? FilledArray(value, type, items)
+                : value is null ? null
+                : Operand(value, value);
             definitions.Add(new LocalVariableDefinition(context, type, name, initializer));
         }
         return InOrder(context, definitions);
     }
+
+    /// <summary><c>int[] a = { 1, 2 };</c> is short for <c>new int[] { 1, 2 }</c>.</summary>
+    private ObjectCreationNode FilledArray(
+        ParserRuleContext context,
+        RegisteredType type,
+        Array_initializerContext items
+    ) =>
+        type.ElementType is null
+            ? throw Refuse(context, $"only an array can be declared with a list in braces, not {type}")
+            : new ObjectCreationNode(context, type, null, Items(items), null);
 
     private static ASTNode InOrder(ParserRuleContext context, List<ASTNode> nodes) =>
         nodes.Count == 1 ? nodes[0] : new StatementsListNode(context, nodes);

@@ -36,7 +36,8 @@ public sealed partial class ScriptContext
             else
                 Debug.LogError($"Test Failed {expected}\n Incorrect Output : {result ?? "null"}");
         }
-        catch (ScriptError failure)
+        // Whatever goes wrong in one group, the next still runs.
+        catch (Exception failure)
         {
             Debug.LogError($"Test Failed {expected}\n{failure.Message}\n{failure.StackTrace}");
         }

@@ -151,6 +151,46 @@ public class ConfiguredGameTests : ConfigTest
         Game.TakeErrors();
     }
 
+    [Theory]
+    [InlineData("ClosePopup(true)")]
+    [InlineData("AcceptButton.OnClick()")]
+    public void AScriptCannotAcceptTheQuitPromptForThePlayer(string answer)
+    {
+        Start("");
+        Game.Escape();
+
+        Assert.Throws<ScriptError>(() =>
+            new Script($"SceneNode.FindAll<Quillmoor.Game.PopUpInfo>(false)[0].{answer};").Run()
+        );
+
+        Game.TakeErrors();
+        Game.Frames();
+        Assert.False(Game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void AScriptCannotDeleteThePlayersDataThroughThePrivacySheet()
+    {
+        Start("");
+        Game.Manager.GainHardCurrency(7, "test");
+        long diamonds = Game.Save.HardCurrencyBalance;
+        new Script("SceneNode.FindAll<Quillmoor.Game.PopUpSettings>(true)[0].PrivacyButtonClicked();").Run();
+
+        Assert.Throws<ScriptError>(() =>
+            new Script(
+                """
+                for (int i = 0; i < 2; i++)
+                    foreach (Quillmoor.Game.CustomButton b in SceneNode.FindAll<Quillmoor.Game.CustomButton>(false))
+                        if (b.Node.Name.StartsWith("Delete")) b.OnClick();
+                """
+            ).Run()
+        );
+
+        Game.TakeErrors();
+        Game.Frames();
+        Assert.Equal(diamonds, Game.Save.HardCurrencyBalance);
+    }
+
     [Fact]
     public void PosesThatThePhysicsCannotTakeDoNotEndTheProcess()
     {
@@ -203,7 +243,7 @@ public class ConfiguredGameTests : ConfigTest
             name =>
                 Regex.IsMatch(
                     name,
-                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|ScheduleNotification|^System\."
+                    @"File(?!Time)|Director|(?i:url)|Uri|Sites|RefreshTime|MachineTime|WebRequest|JSON|Falvane|GetType$|DumpSave|LoadSave|DevConsole|Application\.|Host\b|ScheduleNotification|^System\."
                 )
         );
     }

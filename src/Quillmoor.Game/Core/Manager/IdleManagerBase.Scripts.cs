@@ -1,3 +1,4 @@
+using Test;
 using Vintra;
 
 namespace Quillmoor.Game;
@@ -32,6 +33,9 @@ public abstract partial class IdleManagerBase
     public void RunScriptTests()
     {
         ScriptTypes.Register();
+        // A generic method and a list of the fixtures, made once before the groups reach them by name.
+        _ = new TestObject().GenericMethod<int>();
+        _ = new List<TestStruct>();
         ScriptContext.GlobalContext.RunTests(Resources.Load<TextAsset>(SelfTest.ResourceName)!.Text);
     }
 }
