@@ -144,6 +144,14 @@ public class ShopTests
         game.Run(0.5);
         Assert.Equal("Internet needed", game.Hud.PopUpWheel.NextFreeSpinText.Content);
         Assert.False(game.Hud.PopUpWheel.SpinButton.IsClickable);
+
+        game.Escape();
+        game.Manager.UseIAP = false;
+        var shop = OpenShop(game);
+        game.Run(0.5);
+        Assert.Equal("Next in 00:00:00", shop.NoIAPMessage.Content);
+        Assert.True(shop.NoIAPLockedButton.Active);
+        Assert.False(shop.NoIAPClaimButton.IsClickable);
     }
 
     [Fact]
