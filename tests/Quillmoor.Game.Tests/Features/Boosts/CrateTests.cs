@@ -103,8 +103,12 @@ public class CrateTests
         game.Manager.ChangeScene(game.Manager.Scenes[1]);
         game.Run(4);
 
-        game.Click(Assert.Single(SceneNode.FindAll<BonusBox>()));
+        var gift = Assert.Single(SceneNode.FindAll<BonusBox>());
+        var burst = CountLoosePieces(game);
+        game.Click(gift);
         game.RunUntil(() => game.Hud.PopUpBonus.Node.Active, withinSeconds: 3);
+        game.Run(4);
+        Assert.Equal(gift.SpawnAmount * PiecesOfASlice(game.Factory), burst());
         game.StopIncome();
         game.Escape();
         game.AssertPaid(game.Manager.NewFactoryBonusBase * game.Manager.GainLevelRatio);
@@ -113,6 +117,27 @@ public class CrateTests
         game.Run(1);
         Assert.Equal(1, game.Factory.SceneIndex);
         Assert.Empty(SceneNode.FindAll<BonusBox>());
+    }
+
+    [Theory]
+    [InlineData("TriggerEggplantAvalanche")]
+    [InlineData("TriggerMixedAvalanche")]
+    public void TheConsoleShowersPayEveryPiece(string command)
+    {
+        using var game = FeaturePlay.Quiet();
+        game.Command("UnlockAllScenes");
+        var paid = CountLoosePieces(game);
+        game.Command(command);
+        game.Run(20);
+
+        // Twenty loops of three bursts; the mixed shower takes each loop's slice from the next factory in turn.
+        var scenes = game.Manager.Scenes;
+        int PiecesABurst(int loop) =>
+            command == "TriggerMixedAvalanche"
+                ? PiecesOfASlice(scenes[loop % scenes.Length])
+                : game.Manager.EggPlant.Children.Count;
+        var dropped = Enumerable.Range(1, 20).Sum(loop => 3 * PiecesABurst(loop));
+        Assert.InRange(paid(), dropped * 0.97, dropped);
     }
 
     private static TestGame WithCrates(Action<GameManager>? settings = null)
@@ -132,6 +157,18 @@ public class CrateTests
 
     private static int PiecesOf(TestGame game, int waves) =>
         waves * game.Manager.AvalancheCutsPerWave * game.Factory.SceneStages[^1].SectionAfter.Children.Count;
+
+    private static int PiecesOfASlice(IdleScene scene) =>
+        ((QuillmoorScene)scene).SceneStages[^1].SectionAfter.Children.Count;
+
+    /// <summary>Counts from now on the paid pieces that were burst out of a whole slice, outside the pools.</summary>
+    private static Func<int> CountLoosePieces(TestGame game)
+    {
+        var count = 0;
+        foreach (var box in game.Factory.Node.GetAllInChildren<GainBox>())
+            box.Paid += part => count += part.PartPool is null ? 1 : 0;
+        return () => count;
+    }
 
     /// <summary>Counts from now on the paid pieces that bring no XP, as only those of a crate avalanche do.</summary>
     private static Func<int> CountPreciousPieces(TestGame game)

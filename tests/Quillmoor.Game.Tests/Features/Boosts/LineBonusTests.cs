@@ -170,6 +170,30 @@ public class LineBonusTests
         Assert.Equal("CashBonus", Assert.Single(SceneNode.FindAll<BonusObject>()).BonusId);
     }
 
+    [Fact]
+    public void AnUntakenCircleBonusIsWithdrawnAndMakesRoomForTheNext()
+    {
+        using var game = FeaturePlay.Quiet(manager => manager.TakeBonusDuration = 3);
+        var (circle, templates) = (BonusLayer.Instance.CircleBonus, game.Manager.BonusTemplates);
+        var (xp, endless) = (
+            templates.First(t => t.BonusId == "XPBonus"),
+            templates.First(t => t.BonusId == "Infinite")
+        );
+        BonusLayer.Instance.CreateCircleBonus(xp);
+        BonusLayer.Instance.CreateCircleBonus(endless);
+        Assert.Equal(xp.CircleBonusImage, circle.BonusPicto.Sprite);
+
+        game.Run(3.2);
+        Assert.False(circle.Root.Active);
+        Assert.Equal(None, Effects.Of(game.Manager));
+        Assert.False(game.Hud.IsPopupOpened);
+
+        BonusLayer.Instance.CreateCircleBonus(endless);
+        Assert.Equal(endless.CircleBonusImage, circle.BonusPicto.Sprite);
+        game.Click(circle.HotZone);
+        Assert.True(game.Hud.PopUpFriendlyBonus.Node.Active);
+    }
+
     /// <summary>A game whose schedule has just put up the given bonus, and will put up no other.</summary>
     private static TestGame Offering(string id, bool friendly, Action<GameManager>? settings = null)
     {
