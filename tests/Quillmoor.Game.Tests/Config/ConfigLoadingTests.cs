@@ -124,6 +124,23 @@ public class ConfigLoadingTests : ConfigTest
     }
 
     [Fact]
+    public void ACacheThatCannotBeWrittenKeepsTheLastGoodOneWhole()
+    {
+        Start(Config);
+        var obstacle = Directory.CreateDirectory(CachePath + ".tmp");
+        Serve("GameManager.MinSecondsAway = 5");
+
+        Game.Restart();
+        Assert.Equal(5, Game.Manager.MinSecondsAway);
+        Assert.Contains("config.txtr.tmp", Assert.Single(Game.TakeErrors()));
+
+        Answer = _ => new(404, []);
+        Game.Restart(whileClosed: obstacle.Delete);
+        Assert.StartsWith("Error loading config : HTTP 404", Assert.Single(Game.TakeErrors()));
+        Assert.True(IsApplied);
+    }
+
+    [Fact]
     public void TheCacheCannotLeaveTheDataDirectory()
     {
         string name = Path.GetRandomFileName();
