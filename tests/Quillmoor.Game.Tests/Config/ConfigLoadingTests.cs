@@ -1,4 +1,9 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using static Engine.Testing.LoopbackServer;
 
 namespace Quillmoor.Game.Tests;
@@ -77,6 +82,39 @@ public class ConfigLoadingTests : ConfigTest
         Assert.Equal(trusted, ConfigManager.IsTrusted(new Uri(url)));
 
     [Fact]
+    public void AnHttpsServerWithACertificateThatNobodyVouchesForIsRefused()
+    {
+        using var key = RSA.Create(2048);
+        using var certificate = new CertificateRequest(
+            "CN=127.0.0.1",
+            key,
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1
+        ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        // It would hand over the configuration to a client that let the handshake through.
+        _ = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var tls = new SslStream(client.GetStream());
+            await tls.AuthenticateAsServerAsync(certificate);
+            using var reader = new StreamReader(tls);
+            while (!string.IsNullOrEmpty(await reader.ReadLineAsync())) { }
+            await tls.WriteAsync(
+                Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nContent-Length: {Config.Length}\r\nConnection: close\r\n\r\n{Config}"
+                )
+            );
+        });
+
+        Start(new TestSetup { ConfigUrl = $"https://{listener.LocalEndpoint}/a.txt" });
+
+        Assert.StartsWith("Error loading config : The SSL connection", Assert.Single(Game.TakeErrors()));
+        Assert.False(IsApplied);
+    }
+
+    [Fact]
     public void AMalformedAddressIsReportedAndTheGameStarts()
     {
         Start(new TestSetup { ConfigUrl = "not an address" });
@@ -121,6 +159,23 @@ public class ConfigLoadingTests : ConfigTest
         Assert.False(IsApplied);
         Assert.Contains("CryptographicException", Assert.Single(Game.TakeErrors()));
         Assert.True(Game.Logged("No configuration loaded"));
+    }
+
+    [Fact]
+    public void ACacheThatCannotBeWrittenKeepsTheLastGoodOneWhole()
+    {
+        Start(Config);
+        var obstacle = Directory.CreateDirectory(CachePath + ".tmp");
+        Serve("GameManager.MinSecondsAway = 5");
+
+        Game.Restart();
+        Assert.Equal(5, Game.Manager.MinSecondsAway);
+        Assert.Contains("config.txtr.tmp", Assert.Single(Game.TakeErrors()));
+
+        Answer = _ => new(404, []);
+        Game.Restart(whileClosed: obstacle.Delete);
+        Assert.StartsWith("Error loading config : HTTP 404", Assert.Single(Game.TakeErrors()));
+        Assert.True(IsApplied);
     }
 
     [Fact]

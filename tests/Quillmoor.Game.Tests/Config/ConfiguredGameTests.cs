@@ -219,6 +219,7 @@ public class ConfiguredGameTests : ConfigTest
         Assert.Equal(diamonds + 10, Game.Save.HardCurrencyBalance);
         Assert.Equal(40, Game.Manager.EconomySettings.Upgrades[0].BaseCost);
         Assert.Equal("2.5m", Game.Manager.Scenes[1].UnlockCost.ToString());
+        Assert.DoesNotContain(Game.Log, entry => entry.Level != LogLevel.Information);
     }
 
     [Fact]
