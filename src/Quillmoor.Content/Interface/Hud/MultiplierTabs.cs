@@ -3,8 +3,6 @@ namespace Quillmoor.Content;
 /// <summary>The ad button for double gains and the two countdowns, which slide in from the left edge.</summary>
 internal static class MultiplierTabs
 {
-    private const float HiddenX = -447;
-
     public static void Build(Hud hud)
     {
         var ui = hud.Ui;
@@ -16,7 +14,7 @@ internal static class MultiplierTabs
         ui.MultiplierButton = layout
             .AdButton("Gain X2", 330, 130, "Multiplier")
             .Inked()
-            .Docked(Alignment.TopLeft, HiddenX)
+            .Docked(Alignment.TopLeft, IdleUI.HiddenTabX)
             .Hidden();
         ui.MultiplierButtonText = ui.MultiplierButton.LabelText!;
         ui.MultiplierButtonText.Node.Require<ContentFitter>().Enabled = false;
@@ -38,7 +36,7 @@ internal static class MultiplierTabs
             .Panel(Theme.Night, 260, 84, 42)
             .Named(name)
             .Rimmed(Color.White, 5)
-            .Docked(Alignment.TopLeft, HiddenX)
+            .Docked(Alignment.TopLeft, IdleUI.HiddenTabX)
             .Hidden();
         return (tab.Node, tab.Picture(art, 104).At(Alignment.Left, 36, 0), tab.Heading("00:00", 44, 150).At(42, 0));
     }

@@ -60,7 +60,7 @@ public sealed partial class GameManager
         _newConveyorButton.ReadySpot.Active = PopUpConveyor.GetConveyorReady() switch
         {
             PopUpConveyor.ConveyorReadyStatus.Ready => true,
-            PopUpConveyor.ConveyorReadyStatus.ReadyToBuy => Time.UnscaledElapsed % 0.5f < 0.25f,
+            PopUpConveyor.ConveyorReadyStatus.ReadyToBuy => Blink.IsOn,
             _ => false,
         };
     }

@@ -3,7 +3,9 @@ namespace Quillmoor.Game;
 // The ad button that extends the gain multiplier, and the two countdown tabs below it.
 public partial class IdleUI
 {
-    private const float HiddenTabX = -447;
+    /// <summary>Where the button and the tabs wait, beyond the left edge, until they slide in.</summary>
+    public const float HiddenTabX = -447;
+
     private const float MultiplierButtonHeight = 170;
     private const float TabHeight = 125;
     private const float XPTabStartY = -150;
