@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Quillmoor;
 
@@ -31,7 +32,12 @@ internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? S
             HelpName = "URL",
         };
         var machineTime = new Option<bool>("--machine-time") { Description = "Trust this machine's clock." };
-        var seed = new Option<int?>("--seed") { Description = "Seeds the random generator.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seeds the random generator.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var headless = new Option<bool>("--headless")
         {
             Description = "No window and no sound; implies --machine-time.",
@@ -83,6 +89,14 @@ internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? S
             return Path.GetFullPath(path.Value);
         result.AddError("--data-dir needs a directory.");
         return "";
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        result.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 
     private static Vector2? ParseSize(ArgumentResult result)

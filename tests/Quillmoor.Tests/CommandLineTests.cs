@@ -21,7 +21,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--headless --data-dir DIR --turbo", "--turbo")]
     [InlineData("--headless --data-dir DIR --size 540", "--size")]
     [InlineData("--headless --data-dir DIR --size 0x960", "--size")]
-    [InlineData("--headless --data-dir DIR --seed many", "--seed")]
+    [InlineData("--headless --data-dir DIR --seed many", "--seed needs a whole number")]
     [InlineData("--headless --data-dir", "--data-dir")]
     [InlineData("--headless --data-dir DIR/save.json/below", "cannot be written")]
     public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string reason)
