@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Quillmoor;
 
@@ -29,9 +30,15 @@ internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? S
         {
             Description = "Where to fetch the live configuration.",
             HelpName = "URL",
+            CustomParser = ParseConfigUrl,
         };
         var machineTime = new Option<bool>("--machine-time") { Description = "Trust this machine's clock." };
-        var seed = new Option<int?>("--seed") { Description = "Seeds the random generator.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seeds the random generator.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var headless = new Option<bool>("--headless")
         {
             Description = "No window and no sound; implies --machine-time.",
@@ -83,6 +90,29 @@ internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? S
             return Path.GetFullPath(path.Value);
         result.AddError("--data-dir needs a directory.");
         return "";
+    }
+
+    /// <summary>An empty one, as a script passes for an unset variable, means none.</summary>
+    private static string? ParseConfigUrl(ArgumentResult result)
+    {
+        if (
+            result.Tokens is [var token]
+            && (
+                token.Value.Length == 0
+                || Uri.TryCreate(token.Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            )
+        )
+            return token.Value;
+        result.AddError("--config-url needs an http or https address, as in http://localhost:8000/config.txt.");
+        return null;
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        result.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 
     private static Vector2? ParseSize(ArgumentResult result)

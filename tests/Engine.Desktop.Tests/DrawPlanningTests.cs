@@ -28,6 +28,19 @@ public class DrawPlanningTests
         );
     }
 
+    [Theory]
+    [InlineData(540, 960, 0, 540)]
+    [InlineData(900, 1200, 0, 900)]
+    [InlineData(1000, 1000, 125, 750)]
+    [InlineData(1201, 900, 263, 675)]
+    [InlineData(1920, 1001, 584, 751)]
+    public void AWindowWiderThanThreeByFourShowsACentredColumnOfThatShape(int width, int height, int x, int columnWidth)
+    {
+        var column = GameWindow.ColumnIn(new(width, height));
+
+        Assert.Equal(new Rect(x, 0, columnWidth, height), column);
+    }
+
     [Fact]
     public void AResourceLivesWhileItsAssetIsDrawnAndIsFreedOnceAfterwards()
     {

@@ -21,12 +21,16 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--headless --data-dir DIR --turbo", "--turbo")]
     [InlineData("--headless --data-dir DIR --size 540", "--size")]
     [InlineData("--headless --data-dir DIR --size 0x960", "--size")]
-    [InlineData("--headless --data-dir DIR --seed many", "--seed")]
+    [InlineData("--headless --data-dir DIR --seed many", "--seed needs a whole number")]
+    [InlineData("--headless --data-dir DIR --config-url localhost:8000/config.txt", "--config-url needs an http")]
     [InlineData("--headless --data-dir", "--data-dir")]
     [InlineData("--headless --data-dir DIR/save.json/below", "cannot be written")]
+    [InlineData("--headless --data-dir DIR/odd", "/odd cannot be written")]
     public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string reason)
     {
         File.WriteAllText(SavePath, "");
+        // Where the lock file should be.
+        Directory.CreateDirectory(Path.Combine(_directory, "odd", "lock"));
         using var game = new GameProcess([.. arguments.Split(' ').Select(word => word.Replace("DIR", _directory))]);
 
         AssertRefused(game, reason);

@@ -40,7 +40,7 @@ public sealed class Animator : SceneComponent
         if (_integers.TryGetValue(parameter, out var old) && old == value)
             return;
         _integers[parameter] = value;
-        IntegerChanged?.Invoke(parameter, value);
+        Debug.Guard(IntegerChanged, parameter, value);
     }
 
     protected override void OnLateUpdate()

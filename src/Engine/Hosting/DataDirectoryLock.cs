@@ -22,9 +22,13 @@ public static class DataDirectoryLock
         {
             return File.Open(Path.Combine(directory, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
             throw new StartException($"The data directory {directory} is in use by another copy.");
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new StartException($"The data directory {directory} cannot be written: {exception.Message}");
         }
     }
 }

@@ -52,6 +52,50 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void RoutinesAndTweensMayStartAndStopOthersDuringTheirPass()
+    {
+        var owner = Probe("a");
+        var seen = new List<string>();
+        Routine? stopped = null;
+        Tween? killed = null;
+        IEnumerable<Wait> Starter()
+        {
+            yield return Wait.NextFrame;
+            stopped!.Stop();
+            owner.StartRoutine(Every("new routine"));
+        }
+        IEnumerable<Wait> Every(string what)
+        {
+            while (true)
+            {
+                yield return Wait.NextFrame;
+                seen.Add(what);
+            }
+        }
+        owner.StartRoutine(Starter());
+        stopped = owner.StartRoutine(Every("stopped routine"));
+        var first = true;
+        Tween.Float(
+            0,
+            1,
+            1,
+            _ =>
+            {
+                if (!first)
+                    return;
+                first = false;
+                killed!.Kill();
+                Tween.Delay(0, () => seen.Add("new tween"));
+            }
+        );
+        killed = Tween.Float(0, 1, 1, _ => seen.Add("killed tween"));
+
+        _host.Frames(3);
+
+        Assert.Equal(["new routine", "new tween", "new routine"], seen);
+    }
+
+    [Fact]
     public void ASleepingMachineIsAPauseBeforeTheGapAndAResumeAfterIt()
     {
         Probe("a");
