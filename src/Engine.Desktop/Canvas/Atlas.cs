@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,7 +16,7 @@ internal sealed class Atlas : IDisposable
 
     public int PageCount => _pages.Count;
 
-    public Picture Add(int width, int height, Action<SKCanvas> draw)
+    public unsafe Picture Add(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width + 2 * Padding, height + 2 * Padding, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -26,6 +27,7 @@ internal sealed class Atlas : IDisposable
             canvas.ClipRect(new SKRect(0, 0, width, height));
             draw(canvas);
         }
+        Bleed(new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount), info.Width, info.Height, Padding);
 
         var shelf = ShelfFor(info.Width, info.Height);
         var (x, y) = (shelf.Fill, shelf.Y);
@@ -35,6 +37,30 @@ internal sealed class Atlas : IDisposable
         const float Texel = 1f / PageSize;
         var uv = new Rect((x + Padding) * Texel, (y + Padding + height) * Texel, width * Texel, -height * Texel);
         return new Picture(shelf.Page, uv, new Rect(0, 0, 1, 1));
+    }
+
+    /// <summary>
+    /// Repeats a drawing's outermost texels into the padding around it. Filtering at its edges then reads the drawing
+    /// itself, not the transparent gap: a stretched picture that meets another one shows no light seam between them.
+    /// </summary>
+    /// <param name="pixels">Four bytes a texel, rows of <paramref name="width"/> texels.</param>
+    internal static void Bleed(Span<byte> pixels, int width, int height, int padding)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
+        int last = width - padding - 1;
+        for (int y = padding; y < height - padding; y++)
+        {
+            var row = texels.Slice(y * width, width);
+            row[..padding].Fill(row[padding]);
+            row[(last + 1)..].Fill(row[last]);
+        }
+        var first = texels.Slice(padding * width, width);
+        var bottom = texels.Slice((height - padding - 1) * width, width);
+        for (int y = 0; y < padding; y++)
+        {
+            first.CopyTo(texels.Slice(y * width, width));
+            bottom.CopyTo(texels.Slice((height - 1 - y) * width, width));
+        }
     }
 
     public void Dispose()
