@@ -42,8 +42,11 @@ public static class LineMeasurements
             for (var frame = 0; frame < Frames; frame++)
                 Frame();
             var milliseconds = MeanMilliseconds(Frame);
+            using var bare = new BareBelt(pieces);
+            var bareMs = MeanMilliseconds(bare.Frame);
             Console.WriteLine(
                 $"{pieces, 5} pieces {milliseconds, 8:N2} ms {milliseconds * 1000 / pieces, 8:N1} µs each"
+                    + $"   bare solver {bareMs, 6:N2} ms {bareMs * 1000 / pieces, 6:N1} µs each"
             );
 
             void Frame()
