@@ -14,20 +14,13 @@ public static class Debug
     /// <summary>Calls each handler so that a failure is logged and ends that handler's call only.</summary>
     internal static void Guard(Action? handlers)
     {
-        if (handlers is null)
-            return;
-        if (handlers.HasSingleTarget)
-            Call(handlers);
-        else
-            foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-                Call(handler);
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Call(handler);
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>
     internal static void Guard<T1, T2>(Action<T1, T2>? handlers, T1 first, T2 second)
     {
-        if (handlers is null)
-            return;
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try

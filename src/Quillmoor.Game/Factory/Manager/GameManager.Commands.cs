@@ -89,7 +89,7 @@ public sealed partial class GameManager
     {
         color = default;
         if (text.StartsWith('#'))
-            return text.Length is 7 or 9 && text.LastIndexOf('#') == 0 && Color.TryParse(text, out color);
+            return text.Length is 7 or 9 && Color.TryParse(text, out color);
         if (!ColorNames.TryGetValue(text, out int rgb))
             return false;
         color = Color.Hex(rgb);

@@ -71,8 +71,9 @@ public sealed partial class GameManager
     [ConsoleCommand]
     public void PrestigeScene(int sceneIdx)
     {
-        if (UnlockedRecord(sceneIdx) is not { } record)
+        if (!IsFactory(sceneIdx))
             return;
+        var record = UnlockedRecord(sceneIdx);
         // Saving stamps the running meters into the current record, which would bring the old rates back.
         if (IsCurrentScene(sceneIdx))
         {
@@ -97,27 +98,28 @@ public sealed partial class GameManager
     public void SetScenePrestige(int sceneIndex, int prestigeValue)
     {
         // The factory is checked first, and its record made only once the level is known to be sound.
-        if ((uint)sceneIndex >= Scenes.Length)
-        {
-            Debug.LogWarning("Invalid Scene Index");
+        if (!IsFactory(sceneIndex))
             return;
-        }
         if (prestigeValue is < 0 or > 3)
         {
             Debug.LogWarning("Invalid prestige Count");
             return;
         }
-        var record = UnlockedRecord(sceneIndex)!;
+        var record = UnlockedRecord(sceneIndex);
         record.PrestigeLevel = prestigeValue;
         ChangeScene(Scenes[sceneIndex]);
     }
 
-    /// <summary>A factory's record, made if it is missing; null, with a warning, when there is no such factory.</summary>
-    private QuillmoorSceneSave? UnlockedRecord(int sceneIndex)
+    /// <summary>Whether there is such a factory; a warning when there is not.</summary>
+    private bool IsFactory(int sceneIndex)
     {
         if ((uint)sceneIndex < Scenes.Length)
-            return (QuillmoorSceneSave?)GetSave().GetSceneSave(sceneIndex, true);
+            return true;
         Debug.LogWarning("Invalid Scene Index");
-        return null;
+        return false;
     }
+
+    /// <summary>A factory's record, made if it is missing.</summary>
+    private QuillmoorSceneSave UnlockedRecord(int sceneIndex) =>
+        (QuillmoorSceneSave)GetSave().GetSceneSave(sceneIndex, true)!;
 }
