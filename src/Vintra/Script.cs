@@ -19,17 +19,28 @@ public sealed class Script
             Compile();
     }
 
+    /// <summary>The limits of every script from now on. The host sets them before any script runs.</summary>
+    public static ScriptLimits Limits { get; set; } = new();
+
     /// <summary>
     /// Has another thread pay for the parser's first use, about a fifth of a second. Only the parser's tables are safe
     /// to share; everything else about scripts stays on the main thread.
     /// </summary>
     public static void WarmUp() =>
-        Task.Run(() => BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment));
+        Task.Run(() => BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment, new()));
 
-    /// <summary>Builds the syntax tree. Syntax errors are warnings; a text that fails is kept for another try.</summary>
+    /// <summary>
+    /// Builds the syntax tree, within the budget of a run. Syntax errors are warnings, up to
+    /// <see cref="ScriptLimits.SyntaxErrors"/>; a text that fails is kept for another try.
+    /// </summary>
     public void Compile()
     {
-        if (!string.IsNullOrWhiteSpace(_sourceCode))
+        if (string.IsNullOrWhiteSpace(_sourceCode))
+        {
+            _sourceCode = null;
+            return;
+        }
+        using (ScriptBudget.Enter())
             _rootNode = Build(Parse(_sourceCode));
         _sourceCode = null;
     }
@@ -38,11 +49,14 @@ public sealed class Script
     public void Run(ScriptContext? context = null)
     {
         context ??= ScriptContext.GlobalContext;
-        Compile();
-        if (_rootNode is null)
-            return;
+        // A script compiled at its first run has one budget for both.
         using (ScriptBudget.Enter())
+        {
+            Compile();
+            if (_rootNode is null)
+                return;
             _rootNode.Evaluate(context.Root);
+        }
         context.ResetFlowControl();
         ScriptContext.CleanupReferences();
     }
@@ -52,8 +66,14 @@ public sealed class Script
         ParserRuleContext tree;
         try
         {
-            tree = BoundedParser.Parse(source, _options);
-            foreach (var error in BuildAstVisitor.FindChildren<IErrorNode>(tree))
+            var (deadline, length) = ScriptBudget.Current;
+            tree = BoundedParser.Parse(source, _options, Limits, deadline, length);
+            var errors = BuildAstVisitor.FindChildren<IErrorNode>(tree);
+            if (errors.Count > Limits.SyntaxErrors)
+                throw new ScriptError(
+                    $"The script has more than {Limits.SyntaxErrors} syntax errors, from line {errors[0].Symbol.Line}"
+                );
+            foreach (var error in errors)
                 Debug.LogWarning($"Script Syntex error line {error.Symbol.Line} {error.GetText()}");
         }
         catch (Exception failure)
