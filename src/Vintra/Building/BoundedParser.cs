@@ -43,6 +43,7 @@ internal sealed class BoundedParser : CSharpParser
         if (source.Length > limits.LongestSource)
             throw new ScriptError($"The script is longer than {limits.LongestSource} characters");
         var budget = new Budget(limits, deadline, length);
+        budget.CheckTime();
         var lexer = new CSharpLexer(new BoundedInput(source, limits, budget));
         lexer.RemoveErrorListeners();
         lexer.AddErrorListener(budget);
@@ -80,6 +81,8 @@ internal sealed class BoundedParser : CSharpParser
         int operators = 0;
         foreach (var token in tokens)
         {
+            if (token.Channel != Lexer.DefaultTokenChannel)
+                continue;
             if (token.Type is OPEN_PARENS or OPEN_BRACKET or OPEN_BRACE)
                 depth++;
             else if (token.Type is CLOSE_PARENS or CLOSE_BRACKET or CLOSE_BRACE && depth > 0)
@@ -108,7 +111,13 @@ internal sealed class BoundedParser : CSharpParser
 
         public void Step()
         {
-            if (++_steps % StepsBetweenClockChecks == 0 && Stopwatch.GetTimestamp() > deadline)
+            if (++_steps % StepsBetweenClockChecks == 0)
+                CheckTime();
+        }
+
+        public void CheckTime()
+        {
+            if (Stopwatch.GetTimestamp() > deadline)
                 throw new ScriptError(ScriptBudget.TimeIsUp("compiled", length));
         }
 

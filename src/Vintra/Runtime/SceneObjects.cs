@@ -15,8 +15,10 @@ internal static class SceneObjects
     private static readonly ConditionalWeakTable<SceneNode, object> Made = [];
     private static readonly Action<SceneNode> OnCreated = Count;
 
-    // The list is swept of destroyed objects only now and then, so scripts may come to keep up to twice the cap before it is noticed.
-    private static int _sweepAt;
+    // The list is swept of destroyed objects only now and then, so scripts may come to keep up to twice the cap before
+    // it is noticed.
+    private static int _keptAtSweep;
+    private static Host? _host;
 
     public static void StartCounting() => SceneNode.Created = OnCreated;
 
@@ -78,12 +80,18 @@ internal static class SceneObjects
 
     private static void Count(SceneNode node)
     {
+        // The objects of an earlier host went with it.
+        if (_host != Host.Current)
+        {
+            (_host, _keptAtSweep) = (Host.Current, 0);
+            Counted.Clear();
+        }
         Counted.Add(node);
-        if (Counted.Count < _sweepAt)
-            return;
         int kept = Script.Limits.SceneObjectsKept;
+        if (Counted.Count <= Math.Max(kept, 2 * _keptAtSweep))
+            return;
         Counted.RemoveAll(static counted => counted.IsDestroyed);
-        _sweepAt = Math.Max(kept + 1, 2 * Counted.Count);
+        _keptAtSweep = Counted.Count;
         // The game's own code is under way, and a failure thrown into it could leave its work half done.
         if (Counted.Count > kept)
             ScriptBudget.Spend($"Scripts cannot keep more than {kept} scene objects");

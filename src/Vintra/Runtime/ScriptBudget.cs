@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Vintra;
 
@@ -65,7 +66,7 @@ internal static class ScriptBudget
     public static string TimeIsUp(string activity, TimeSpan length) =>
         ScriptDeadline.Left == TimeSpan.Zero
             ? $"No time was left for scripts, so the script stopped while it {activity}"
-            : $"The script {activity} for more than {length.TotalSeconds:0.###} s";
+            : string.Create(CultureInfo.InvariantCulture, $"The script {activity} for more than {length.TotalSeconds:0.###} s");
 
     /// <summary>Counts a loop pass or a call.</summary>
     public static void Step()
