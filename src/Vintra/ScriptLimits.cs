@@ -36,7 +36,7 @@ public sealed record ScriptLimits
     // Running
 
     /// <summary>How long a run or a callback may take, with everything it sets off.</summary>
-    public TimeSpan RunTime { get; init; } = TimeSpan.FromSeconds(5);
+    public TimeSpan RunTime { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// Of the time left before a <see cref="ScriptDeadline"/>, the share that one script may take to compile and run,
@@ -95,6 +95,9 @@ public sealed record ScriptLimits
 
     // The host's
 
-    /// <summary>How long the host may take at start-up to read, compile and run all its scripts together.</summary>
+    /// <summary>
+    /// How long the host may take at start-up to read, compile and run all its scripts together, with the callbacks
+    /// that start-up sets off.
+    /// </summary>
     public TimeSpan StartUpTime { get; init; } = TimeSpan.FromSeconds(1.5);
 }

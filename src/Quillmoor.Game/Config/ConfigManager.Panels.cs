@@ -64,6 +64,9 @@ public sealed partial class ConfigManager
         OnConfigLoaded?.Invoke();
     }
 
+    /// <summary>Bounds the scripts that start-up sets off by what reading and applying left of the time they share.</summary>
+    public IDisposable StartUpScripts() => Timed();
+
     private TimeCharge Timed() => new(this, ScriptDeadline.Start(Limits.StartUpTime - _timeTaken));
 
     private readonly struct TimeCharge(ConfigManager manager, ScriptDeadline.Scope deadline) : IDisposable
