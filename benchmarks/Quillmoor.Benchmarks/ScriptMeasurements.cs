@@ -45,15 +45,28 @@ public static class ScriptMeasurements
         var texts = new (string Label, string Text)[]
         {
             ("runaway scripts", Fill(Block("for (;;) { }"))),
-            ("runaway callbacks at start", Fill(Block("void f() { for (;;) { } } Game.ScriptOnInitialized = new ScriptEvent(); Game.ScriptOnInitialized.AddCallback(f);"))),
+            (
+                "runaway callbacks at start",
+                Fill(
+                    Block(
+                        "void f() { for (;;) { } } Game.ScriptOnInitialized = new ScriptEvent(); Game.ScriptOnInitialized.AddCallback(f);"
+                    )
+                )
+            ),
             ("syntax errors", Fill(Block($"f(1, {string.Concat(Enumerable.Repeat("1 ", 20))});"))),
             ("syntax error runs", string.Concat(Enumerable.Repeat(Block("f(1, " + new string(')', 99_000)), 5))),
             ("operator chains", Fill(Block($"$a = f({operators}1, {operators}"))),
             ("long operator runs", string.Concat(Enumerable.Repeat(Block("$a = " + Fill("! ")[..99_000]), 5))),
             ("deep brackets", Fill(Block(new string('(', 48) + new string(')', 48) + ";"))),
             ("failing patch lines", Fill("Nobody.X = 1\n")),
-            ("slow patch lines", Fill($"Game.MinSecondsAway = {string.Join(" + ", Enumerable.Repeat("Game.Save.Level", 100))}\n")),
-            ("aliases", "#alias A Game.EconomySettings\n#alias Game GameManager\n" + Fill("A.Upgrades[0].BaseCost = 1\n")),
+            (
+                "slow patch lines",
+                Fill($"Game.MinSecondsAway = {string.Join(" + ", Enumerable.Repeat("Game.Save.Level", 100))}\n")
+            ),
+            (
+                "aliases",
+                "#alias A Game.EconomySettings\n#alias Game GameManager\n" + Fill("A.Upgrades[0].BaseCost = 1\n")
+            ),
         };
         string text = "";
         using var server = new LoopbackServer(_ => LoopbackServer.Reply.Ok(text));

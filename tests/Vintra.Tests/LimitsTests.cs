@@ -107,7 +107,9 @@ public class LimitsTests : ScriptTest
     public void AHookThatBuriesTheGameIsRemoved()
     {
         Script.Limits = new() { SceneObjectsKept = 1000 };
-        Global("ScriptHook.SetHook(Saw, \"EachFrame\", () => { for (int i = 0; i < 200; i++) Saw.Machine.Announce(\"Hi\"); });");
+        Global(
+            "ScriptHook.SetHook(Saw, \"EachFrame\", () => { for (int i = 0; i < 200; i++) Saw.Machine.Announce(\"Hi\"); });"
+        );
 
         Host.Frames(20);
 

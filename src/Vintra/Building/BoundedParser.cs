@@ -143,7 +143,9 @@ internal sealed class BoundedParser : CSharpParser
         private void Count(int line)
         {
             if (++_errors > limits.SyntaxErrors)
-                throw new ScriptError($"The script has more than {limits.SyntaxErrors} syntax errors, up to line {line}");
+                throw new ScriptError(
+                    $"The script has more than {limits.SyntaxErrors} syntax errors, up to line {line}"
+                );
         }
     }
 

@@ -56,9 +56,10 @@ internal static class ScriptBudget
     public static (long End, TimeSpan Length) Deadline()
     {
         var limits = Script.Limits;
-        var length = ScriptDeadline.Left is { } left && left * limits.ShareOfDeadline < limits.RunTime
-            ? left * limits.ShareOfDeadline
-            : limits.RunTime;
+        var length =
+            ScriptDeadline.Left is { } left && left * limits.ShareOfDeadline < limits.RunTime
+                ? left * limits.ShareOfDeadline
+                : limits.RunTime;
         return (Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency), length);
     }
 
@@ -66,7 +67,10 @@ internal static class ScriptBudget
     public static string TimeIsUp(string activity, TimeSpan length) =>
         ScriptDeadline.Left == TimeSpan.Zero
             ? $"No time was left for scripts, so the script stopped while it {activity}"
-            : string.Create(CultureInfo.InvariantCulture, $"The script {activity} for more than {length.TotalSeconds:0.###} s");
+            : string.Create(
+                CultureInfo.InvariantCulture,
+                $"The script {activity} for more than {length.TotalSeconds:0.###} s"
+            );
 
     /// <summary>Counts a loop pass or a call.</summary>
     public static void Step()
@@ -102,7 +106,10 @@ internal static class ScriptBudget
     {
         var limits = Script.Limits;
         _allocatedAtHeapCheck = GC.GetAllocatedBytesForCurrentThread();
-        long limit = Math.Min((_heapAtFirstCheck ??= GC.GetTotalMemory(false)) + limits.HeapGrowthBytes, limits.HeapBytes);
+        long limit = Math.Min(
+            (_heapAtFirstCheck ??= GC.GetTotalMemory(false)) + limits.HeapGrowthBytes,
+            limits.HeapBytes
+        );
         // The quick figure includes garbage, so only a collection can convict.
         if (GC.GetTotalMemory(false) > limit && GC.GetTotalMemory(forceFullCollection: true) > limit)
             throw Overrun("The script holds too much memory");

@@ -60,7 +60,8 @@ public class ConfigLimitsTests : ConfigTest
                 + "GameManager.MinSecondsAway = 55"
         );
 
-        var overruns = Game.TakeErrors().Where(error => error.StartsWith("Vintra.ScriptError", StringComparison.Ordinal));
+        var overruns = Game.TakeErrors()
+            .Where(error => error.StartsWith("Vintra.ScriptError", StringComparison.Ordinal));
         Assert.Collection(
             overruns,
             first => Assert.Contains("The script ran for more than", first),
