@@ -7,6 +7,8 @@ namespace Vintra;
 /// <summary>One Vintra text, compiled once and run any number of times.</summary>
 public sealed class Script
 {
+    private static Task? _warmUp;
+
     private readonly CompileOptions _options;
     private string? _sourceCode;
     private ASTNode? _rootNode;
@@ -27,10 +29,19 @@ public sealed class Script
     /// to share; everything else about scripts stays on the main thread.
     /// </summary>
     public static void WarmUp() =>
-        Task.Run(() => BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment, new()));
+        _warmUp ??= Task.Run(() =>
+            BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment, new())
+        );
+
+    /// <summary>Waits until the parser is ready, so that its first use is not charged to the budget of a script.</summary>
+    public static void AwaitWarmUp()
+    {
+        WarmUp();
+        _warmUp!.Wait();
+    }
 
     /// <summary>
-    /// Builds the syntax tree, within the budget of a run. Syntax errors are warnings, up to
+    /// Builds the syntax tree, within a budget of its own. Syntax errors are warnings, up to
     /// <see cref="ScriptLimits.SyntaxErrors"/>; a text that fails is kept for another try.
     /// </summary>
     public void Compile()
@@ -40,8 +51,7 @@ public sealed class Script
             _sourceCode = null;
             return;
         }
-        using (ScriptBudget.Enter())
-            _rootNode = Build(Parse(_sourceCode));
+        _rootNode = Build(Parse(_sourceCode));
         _sourceCode = null;
     }
 
@@ -49,14 +59,11 @@ public sealed class Script
     public void Run(ScriptContext? context = null)
     {
         context ??= ScriptContext.GlobalContext;
-        // A script compiled at its first run has one budget for both.
+        Compile();
+        if (_rootNode is null)
+            return;
         using (ScriptBudget.Enter())
-        {
-            Compile();
-            if (_rootNode is null)
-                return;
             _rootNode.Evaluate(context.Root);
-        }
         context.ResetFlowControl();
         ScriptContext.CleanupReferences();
     }
@@ -66,7 +73,7 @@ public sealed class Script
         ParserRuleContext tree;
         try
         {
-            var (deadline, length) = ScriptBudget.Current;
+            var (deadline, length) = ScriptBudget.Deadline(Limits.CompileTime);
             tree = BoundedParser.Parse(source, _options, Limits, deadline, length);
             var errors = BuildAstVisitor.FindChildren<IErrorNode>(tree);
             if (errors.Count > Limits.SyntaxErrors)

@@ -30,6 +30,9 @@ public sealed record ScriptLimits
     /// <summary>How many operators may follow each other without an operand, as in <c>- - x</c>.</summary>
     public int OperatorsInARow { get; init; } = 16;
 
+    /// <summary>How long compiling one script may take.</summary>
+    public TimeSpan CompileTime { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>How many syntax errors one script may have. Past it the script is refused whole, in one line.</summary>
     public int SyntaxErrors { get; init; } = 20;
 
@@ -39,7 +42,7 @@ public sealed record ScriptLimits
     public TimeSpan RunTime { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Of the time left before a <see cref="ScriptDeadline"/>, the share that one script may take to compile and run,
+    /// Of the time left before a <see cref="ScriptDeadline"/>, the share that one script may take to compile, and then to run,
     /// so that a few scripts that run away leave time for the rest.
     /// </summary>
     public double ShareOfDeadline { get; init; } = 0.25;

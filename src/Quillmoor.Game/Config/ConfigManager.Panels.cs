@@ -48,6 +48,8 @@ public sealed partial class ConfigManager
     public void ApplyPanel(string aBTestPanel)
     {
         Script.Limits = Limits;
+        if (_globalSet.Patches.Count > 0 || _panels.Count > 0)
+            Script.AwaitWarmUp();
         try
         {
             using (Timed())

@@ -31,7 +31,7 @@ internal static class CallbackAllowance
         _left = limits.CallbackBurst;
         Generation++;
         Engine.Debug.LogError(
-            $"Script callbacks were holding up the game, taking more than {limits.CallbackShare:P0} of the time, so all of them were removed"
+            $"Script callbacks were holding up the game, taking more than {limits.CallbackShare * 100:0}% of the time, so all of them were removed"
         );
     }
 

@@ -22,9 +22,6 @@ internal static class ScriptBudget
 
     public static bool IsRunning => _depth > 0;
 
-    /// <summary>When the current run must be done, and how long it was given.</summary>
-    public static (long End, TimeSpan Length) Current => (_deadline, _time);
-
     /// <summary>Stays set until the next outermost run, so game code that catches the failure cannot revive a script.</summary>
     public static bool IsSpent => _overrun is not null;
 
@@ -35,7 +32,7 @@ internal static class ScriptBudget
         if (_depth == 0)
         {
             _steps = 0;
-            (_deadline, _time) = Deadline();
+            (_deadline, _time) = Deadline(limits.RunTime);
             _sceneObjectsAtStart = SceneNode.TotalCreated;
             _heapAtFirstCheck = null;
             _overrun = null;
@@ -50,16 +47,14 @@ internal static class ScriptBudget
     }
 
     /// <summary>
-    /// When a script started now must be done: after <see cref="ScriptLimits.RunTime"/>, or sooner when a
+    /// When a compile or run started now must be done: after <paramref name="length"/>, or sooner when a
     /// <see cref="ScriptDeadline"/> leaves it less.
     /// </summary>
-    public static (long End, TimeSpan Length) Deadline()
+    public static (long End, TimeSpan Length) Deadline(TimeSpan length)
     {
         var limits = Script.Limits;
-        var length =
-            ScriptDeadline.Left is { } left && left * limits.ShareOfDeadline < limits.RunTime
-                ? left * limits.ShareOfDeadline
-                : limits.RunTime;
+        if (ScriptDeadline.Left is { } left && left * limits.ShareOfDeadline < length)
+            length = left * limits.ShareOfDeadline;
         return (Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency), length);
     }
 
