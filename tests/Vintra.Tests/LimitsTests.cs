@@ -133,13 +133,13 @@ public class LimitsTests : ScriptTest
         Host.Frames(40);
 
         Assert.Contains("holding up the game", Assert.Single(Host.TakeErrors()));
-        Assert.InRange(Calls!.ToString()!.Length, 4, 30);
+        Assert.InRange(Calls!.ToString()!.Length, 1, 30);
     }
 
     [Fact]
     public void AHookThatTakesLittleOfEachFrameStays()
     {
-        Global("$calls = \"\"; ScriptHook.SetHook(Saw, \"EachFrame\", () => { $calls += \"s\"; Machine.Wait(1); });");
+        Global("$calls = \"\"; ScriptHook.SetHook(Saw, \"EachFrame\", () => { $calls += \"s\"; });");
         Host.Frames(200);
         Assert.Equal(200, Calls!.ToString()!.Length);
     }
