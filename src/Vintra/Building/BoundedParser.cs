@@ -44,12 +44,11 @@ internal sealed class BoundedParser : CSharpParser
             throw new ScriptError($"The script is longer than {limits.LongestSource} characters");
         var budget = new Budget(limits, deadline, length);
         budget.CheckTime();
-        var lexer = new CSharpLexer(new BoundedInput(source, limits, budget));
+        var lexer = new BoundedLexer(new BoundedInput(source, limits, budget), limits);
         lexer.RemoveErrorListeners();
         lexer.AddErrorListener(budget);
         var tokens = new BoundedTokens(lexer, budget);
         tokens.Fill();
-        CheckTokens(tokens.GetTokens(), limits);
 
         var parser = new BoundedParser(tokens, limits, budget);
         if (options.HasFlag(CompileOptions.Expression))
@@ -69,32 +68,6 @@ internal sealed class BoundedParser : CSharpParser
     {
         _ruleDepth--;
         base.ExitRule();
-    }
-
-    /// <summary>
-    /// Refuses deep brackets, and long runs of operators without an operand: to place each of those, the parser reads
-    /// ahead to the end of the run, which makes the time grow with the square of its length.
-    /// </summary>
-    private static void CheckTokens(IList<IToken> tokens, ScriptLimits limits)
-    {
-        int depth = 0;
-        int operators = 0;
-        foreach (var token in tokens)
-        {
-            if (token.Channel != Lexer.DefaultTokenChannel)
-                continue;
-            if (token.Type is OPEN_PARENS or OPEN_BRACKET or OPEN_BRACE)
-                depth++;
-            else if (token.Type is CLOSE_PARENS or CLOSE_BRACKET or CLOSE_BRACE && depth > 0)
-                depth--;
-            if (depth > limits.DeepestBrackets)
-                throw TooDeep();
-            operators = token.Type is (>= PLUS and <= OP_LEFT_SHIFT_ASSIGNMENT) or DOT or NEW ? operators + 1 : 0;
-            if (operators > limits.OperatorsInARow)
-                throw new ScriptError(
-                    $"Line {token.Line} has more than {limits.OperatorsInARow} operators in a row without an operand"
-                );
-        }
     }
 
     private static ScriptError TooDeep() => new("The script is nested too deeply");
@@ -147,6 +120,38 @@ internal sealed class BoundedParser : CSharpParser
                     $"The script has more than {limits.SyntaxErrors} syntax errors, up to line {line}"
                 );
         }
+    }
+
+    /// <summary>
+    /// Refuses deep brackets, and long runs of operators without an operand: to place each of those, the parser reads
+    /// ahead to the end of the run, which makes the time grow with the square of its length. It does so as it reads, so
+    /// that a long text is refused at once.
+    /// </summary>
+    private sealed class BoundedLexer(ICharStream input, ScriptLimits limits) : CSharpLexer(input)
+    {
+        private int _depth;
+        private int _operators;
+
+        public override IToken NextToken()
+        {
+            var token = base.NextToken();
+            if (token.Channel != DefaultTokenChannel)
+                return token;
+            if (token.Type is OPEN_PARENS or OPEN_BRACKET or OPEN_BRACE)
+                _depth++;
+            else if (token.Type is CLOSE_PARENS or CLOSE_BRACKET or CLOSE_BRACE && _depth > 0)
+                _depth--;
+            if (_depth > limits.DeepestBrackets)
+                throw TooDeep();
+            _operators = IsOperator(token.Type) ? _operators + 1 : 0;
+            if (_operators > limits.OperatorsInARow)
+                throw new ScriptError(
+                    $"Line {token.Line} has more than {limits.OperatorsInARow} operators in a row without an operand"
+                );
+            return token;
+        }
+
+        private static bool IsOperator(int type) => type is (>= PLUS and <= OP_LEFT_SHIFT_ASSIGNMENT) or DOT or NEW;
     }
 
     /// <summary>Error recovery and prediction read the tokens through here, however far ahead.</summary>
