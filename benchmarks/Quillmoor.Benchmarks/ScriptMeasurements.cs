@@ -53,6 +53,11 @@ public static class ScriptMeasurements
                     )
                 )
             ),
+            (
+                "runaway callbacks on one event",
+                Block("Game.ScriptOnInitialized = new ScriptEvent();")
+                    + Fill(Block("Game.ScriptOnInitialized.AddCallback(() => { for (;;) { } });"))
+            ),
             ("syntax errors", Fill(Block($"f(1, {string.Concat(Enumerable.Repeat("1 ", 20))});"))),
             ("syntax error runs", string.Concat(Enumerable.Repeat(Block("f(1, " + new string(')', 99_000)), 5))),
             ("operator chains", Fill(Block($"$a = f({operators}1, {operators}"))),
