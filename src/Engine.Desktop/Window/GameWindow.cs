@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
         "Program",
     ];
 
+    /// <summary>The smallest window that keeps the interface's text readable.</summary>
+    public static Vector2 SmallestSize => Display.SmallestSize;
+
     private readonly WindowInput _input;
     private readonly DesktopPlatform _platform;
     private readonly PictureCache _pictures = new();

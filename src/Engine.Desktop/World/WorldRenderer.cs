@@ -62,9 +62,18 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         foreach (var camera in _cameras)
         {
             if (camera.Target is { } target)
-                DrawView(_targets[target], new(camera.View, camera.Projection, camera.LayerMask), camera.Background ?? Color.Clear);
+                DrawView(
+                    _targets[target],
+                    new(camera.View, camera.Projection, camera.LayerMask),
+                    camera.Background ?? Color.Clear
+                );
             else
-                DrawView(screen, new(camera.View, Widened(camera.Projection, _widening), camera.LayerMask), camera.Background, camera == shadowed);
+                DrawView(
+                    screen,
+                    new(camera.View, Widened(camera.Projection, _widening), camera.LayerMask),
+                    camera.Background,
+                    camera == shadowed
+                );
         }
         Rlgl.DisableFramebuffer();
         Rlgl.SetBlendMode(BlendMode.Alpha);
