@@ -60,7 +60,7 @@ public static partial class TypeConversions
     }
 
     [return: NotNullIfNotNull(nameof(value))]
-    public static object? ConvertType(object? value, RegisteredType wanted)
+    public static ScriptValue? ConvertType(ScriptValue? value, RegisteredType wanted)
     {
         var native = wanted.Native;
         if (value is null || value.GetType() == native)
@@ -96,7 +96,7 @@ public static partial class TypeConversions
             ?? ResolveMethod(start, "op_Implicit").resolveMethod([start], null, end);
     }
 
-    public static object? ConvertCast(object value, RegisteredType end)
+    public static ScriptValue? ConvertCast(ScriptValue value, RegisteredType end)
     {
         if (GetCast(GetType(value), end) is not { } cast)
             return null;
