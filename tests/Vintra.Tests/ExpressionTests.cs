@@ -48,6 +48,8 @@ public class ExpressionTests : ScriptTest
     [InlineData("Machine.Anything(null)", "string")]
     [InlineData("Machine.Tied(1)", "first")]
     [InlineData("Machine.Greet(7)", "hello 7")]
+    [InlineData("Machine.Greet(7, \"hi\", null)", "hi 7")]
+    [InlineData("Machine.Inspect(null)", "none")]
     [InlineData("Machine.Pick<int>(1)", "generic")]
     [InlineData("Machine.Pick<int>()", "plain")]
     [InlineData("TestObject.StaticBaseMethod()", "TestObjectBase.StaticBaseMethod")]
@@ -99,6 +101,7 @@ public class ExpressionTests : ScriptTest
         "Unresolved Signature Vintra.Tests.Machine.Mode (1 overloads) with parametters (Platform.Int64)"
     )]
     [InlineData("Machine.Pick(1);", "Unresolved Signature")]
+    [InlineData("Machine.Greet(7, \"hi\", Machine.Pick);", "Unresolved Signature")]
     [InlineData(
         "Machine.Jam();",
         "Method call failed Vintra.Tests.Machine.Jam (1 overloads) with parametters () <- jammed"
@@ -164,5 +167,15 @@ public class ExpressionTests : ScriptTest
         Assert.Equal("hello you", Value("Mill.Greet(\"you\")"));
         Assert.Null(Value("Mill.Serviced ?? Mill.Nothing"));
         Assert.StartsWith("Cannot set member Nothing of Engine.SceneNode", Failure("Mill.Nothing = 1;"));
+    }
+
+    [Theory]
+    [InlineData("Machine", true)]
+    [InlineData("SceneComponent", false)]
+    [InlineData("machine", false)]
+    public void ASceneObjectFindsAComponentByTheNameOfItsOwnTypeOnly(string name, bool found)
+    {
+        var machine = new SceneNode("Saw").Add<Machine>();
+        Assert.Equal(found ? machine : null, Value("Saw." + name));
     }
 }

@@ -34,6 +34,8 @@ public class Machine : SceneComponent
 
     public static string Greet(string name, string greeting = "hello", Action? done = null) => $"{greeting} {name}";
 
+    public static string Inspect(FileInfo? file) => file?.Name ?? "none";
+
     public static string Pick() => "plain";
 
     public static string Pick<T>(T value) => "generic";

@@ -13,7 +13,8 @@ public sealed class RegisteredType
 
     private readonly Dictionary<string, RegisteredVariable?> _variables = [];
 
-    internal RegisteredType(Type native, string fullName) => (Native, FullName) = (native, fullName);
+    internal RegisteredType(Type native, string fullName, bool takesOnlyNull = false) =>
+        (Native, FullName, TakesOnlyNull) = (native, fullName, takesOnlyNull);
 
     public string FullName { get; }
 
@@ -51,6 +52,9 @@ public sealed class RegisteredType
             .Where(name => FindVariable(name) is not null || MethodsNamed(name).Count > 0);
 
     internal Type Native { get; }
+
+    /// <summary>A class that scripts do not know, met as a parameter's type.</summary>
+    internal bool TakesOnlyNull { get; }
 
     public bool Accepts(RegisteredType other) => Native.IsAssignableFrom(other.Native);
 

@@ -19,6 +19,7 @@ public static partial class TypeRegistry
     private static readonly HashSet<(Type, string)> HiddenMembers = [];
     private static readonly HashSet<Assembly> GameAssemblies = [];
     private static readonly Dictionary<Type, RegisteredType> Entries = [];
+    private static readonly Dictionary<Type, RegisteredType> NullOnlyEntries = [];
 
     static TypeRegistry()
     {
@@ -87,6 +88,18 @@ public static partial class TypeRegistry
         if (Nullable.GetUnderlyingType(type) is { } underlying)
             return Find(underlying);
         return IsListed(type) ? Entries[type] = new RegisteredType(type, NameOf(type)) : null;
+    }
+
+    /// <summary>
+    /// An unlisted class as the type of a parameter, which only null fits. No script value has it and no name finds it.
+    /// </summary>
+    internal static RegisteredType? NullOnly(Type type)
+    {
+        if (type is not { IsClass: true, IsByRef: false, IsPointer: false } || type.ContainsGenericParameters)
+            return null;
+        if (!NullOnlyEntries.TryGetValue(type, out var entry))
+            NullOnlyEntries[type] = entry = new RegisteredType(type, type.Name, takesOnlyNull: true);
+        return entry;
     }
 
     /// <summary>What an object of this class is to scripts: the class itself or its closest listed base.</summary>

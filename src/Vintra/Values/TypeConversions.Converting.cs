@@ -48,6 +48,8 @@ public static partial class TypeConversions
             return 0;
         if (from is null)
             return to.Native.IsClass ? 0 : Impossible;
+        if (to.TakesOnlyNull)
+            return Impossible;
         if (to.Native == typeof(string))
             return 10;
         if (to.Accepts(from))
@@ -63,7 +65,11 @@ public static partial class TypeConversions
     public static ScriptValue? ConvertType(ScriptValue? value, RegisteredType wanted)
     {
         var native = wanted.Native;
-        if (value is null || value.GetType() == native)
+        if (value is null)
+            return value;
+        if (wanted.TakesOnlyNull)
+            throw CannotConvert(value, wanted);
+        if (value.GetType() == native)
             return value;
         // Every store into an int variable comes through here.
         if (value is long whole && native == typeof(int) && whole == (int)whole)
