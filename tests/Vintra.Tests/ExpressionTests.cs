@@ -169,6 +169,20 @@ public class ExpressionTests : ScriptTest
         Assert.StartsWith("Cannot set member Nothing of Engine.SceneNode", Failure("Mill.Nothing = 1;"));
     }
 
+    [Fact]
+    public void ASetIsReadMarkedAndEnumerated()
+    {
+        new SceneNode("Saw").Add<Machine>().Passed.Add(1);
+
+        Assert.Equal(
+            "True False 2 4",
+            Run(
+                "Saw.Passed.Add(3); Saw.Passed.Add(3); long sum = 0; foreach (int i in Saw.Passed) sum += i;"
+                    + "$r = Saw.Passed.Contains(1) + \" \" + Saw.Passed.Contains(2) + \" \" + Saw.Passed.Count + \" \" + sum;"
+            )
+        );
+    }
+
     [Theory]
     [InlineData("Machine", true)]
     [InlineData("SceneComponent", false)]

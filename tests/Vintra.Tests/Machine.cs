@@ -12,6 +12,7 @@ public class Machine : SceneComponent
     public DateTime? Serviced;
     public Action Stopped = () => { };
     public ScriptEvent? Started;
+    public HashSet<int> Passed = [];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";

@@ -94,13 +94,13 @@ public sealed class RegisteredType
         return Array.CreateInstanceFromArrayType(Native, lengths);
     }
 
-    /// <summary>The items of an array, a list, a dictionary or a text; none for any other type.</summary>
+    /// <summary>The items of an array, a list, a set, a dictionary or a text; none for any other type.</summary>
     public IEnumerator? Enumerate(object value)
     {
         var kind = TypeRegistry.Definition(Native);
         if (kind == typeof(Dictionary<,>))
             return DictionaryItems((IDictionary)value);
-        return kind.IsArray || kind == typeof(List<>) || kind == typeof(string)
+        return kind.IsArray || kind == typeof(List<>) || kind == typeof(HashSet<>) || kind == typeof(string)
             ? ((IEnumerable)value).GetEnumerator()
             : null;
     }

@@ -230,6 +230,19 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
+    public void ScriptsReadAndMarkThePassedTutorials()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+        Game.Save.TutoPassed.Remove(0);
+
+        new Script("$before = GameManager.GetSave().TutoPassed.Contains(0); GameManager.GetSave().TutoPassed.Add(0);").Run();
+
+        Assert.Equal(false, ScriptContext.GlobalContext.GetVariable("$before"));
+        Assert.Contains(0, Game.Save.TutoPassed);
+    }
+
+    [Fact]
     public void NothingThatScriptsCanReachIsAboutFilesOrAddresses()
     {
         ScriptTypes.Register();
