@@ -60,6 +60,13 @@ public class ExpressionTests : ScriptTest
     [InlineData("TestStruct[] a = new TestStruct[1]; a[0].a = 5; a[0].a++; $r = a[0].a;", 6)]
     [InlineData("List<Vector2> a = new List<Vector2> { Vector2.One }; a[0].X = 5; $r = a[0].X;", 5f)]
     [InlineData("Box.Slot.a = 5; $r = Box.Slot.a;", 0)]
+    [InlineData("Vector3 v = new Vector3(1, 2, 3); v.x = 5; v.z++; $r = v.X + v.y * v.Z;", 13.0)]
+    [InlineData("Vector2[] arr = new Vector2[2]; arr[0].x = 5; arr[1].y -= 2; $r = arr[0].X + arr[1].Y;", 3.0)]
+    [InlineData("List<Vector4> p = new List<Vector4> { Vector4.One }; p[0].w = 4; $r = p[0].W;", 4f)]
+    [InlineData(
+        "using Engine.Quaternion; Quaternion q = Quaternion.Identity; Quaternion p2 = q; p2.x = 1; $r = q.x + p2.x + p2.w;",
+        2.0
+    )]
     [InlineData(
         "Coins c = 2; c.Double(); Box.Price = c; Box.Price.Double(); $r = c + (Coins)0 + Box.Price == (Coins)8;",
         true

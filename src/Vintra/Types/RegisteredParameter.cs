@@ -15,7 +15,10 @@ public sealed record RegisteredParameter(RegisteredType Type, bool HasDefaultVal
         var usable = new List<RegisteredParameter>();
         foreach (var parameter in parameters)
         {
-            if ((TypeRegistry.Find(parameter.ParameterType) ?? TypeRegistry.NullOnly(parameter.ParameterType)) is not { } type)
+            if (
+                (TypeRegistry.Find(parameter.ParameterType) ?? TypeRegistry.NullOnly(parameter.ParameterType))
+                is not { } type
+            )
                 return parameter.HasDefaultValue ? [.. usable] : null;
             usable.Add(new(type, parameter.HasDefaultValue));
         }

@@ -58,7 +58,7 @@ public sealed class RegisteredType
 
     public bool Accepts(RegisteredType other) => Native.IsAssignableFrom(other.Native);
 
-    /// <summary>The field of that name, else the property.</summary>
+    /// <summary>The field of that name, else the property, else the member that the name is a second name of.</summary>
     public RegisteredVariable? FindVariable(string name)
     {
         if (!_variables.TryGetValue(name, out var variable))
@@ -67,7 +67,8 @@ public sealed class RegisteredType
                 (RegisteredVariable?)Named<FieldInfo>(name).Select(RegisteredField.For).FirstOrDefault()
                 ?? Named<PropertyInfo>(name)
                     .Select(RegisteredProperty.For)
-                    .FirstOrDefault(property => property?.IndexParameters is []);
+                    .FirstOrDefault(property => property?.IndexParameters is [])
+                ?? (TypeRegistry.AliasedMember(Native, name) is { } aliased ? FindVariable(aliased) : null);
         }
         return variable;
     }

@@ -109,7 +109,12 @@ public static partial class TypeRegistry
     private static void RegisterEngine()
     {
         foreach (var type in new[] { typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion) })
+        {
             Add(type, "Engine." + type.Name);
+            // Scripts write v.x as often as v.X.
+            foreach (var field in type.GetFields().Where(field => field is { IsStatic: false, Name.Length: 1 }))
+                MemberAliases[(type, field.Name.ToLowerInvariant())] = field.Name;
+        }
 
         // Each of these can double the scene, or its depth, in one call.
         Hide(

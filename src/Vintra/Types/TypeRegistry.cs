@@ -17,6 +17,7 @@ public static partial class TypeRegistry
     private static readonly Dictionary<string, Type> TypesByName = [];
     private static readonly Dictionary<Type, string[]> OnlyMembers = [];
     private static readonly HashSet<(Type, string)> HiddenMembers = [];
+    private static readonly Dictionary<(Type, string), string> MemberAliases = [];
     private static readonly HashSet<Assembly> GameAssemblies = [];
     private static readonly Dictionary<Type, RegisteredType> Entries = [];
     private static readonly Dictionary<Type, RegisteredType> NullOnlyEntries = [];
@@ -143,6 +144,9 @@ public static partial class TypeRegistry
             ? only.Contains(member.Name)
             : Names.ContainsKey(owner);
     }
+
+    /// <summary>The member that a second name of it stands for, if it is one.</summary>
+    internal static string? AliasedMember(Type type, string name) => MemberAliases.GetValueOrDefault((type, name));
 
     internal static Type Definition(Type type) =>
         type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;

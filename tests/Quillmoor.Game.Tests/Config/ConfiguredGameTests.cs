@@ -236,7 +236,9 @@ public class ConfiguredGameTests : ConfigTest
         ScriptTypes.Register();
         Game.Save.TutoPassed.Remove(0);
 
-        new Script("$before = GameManager.GetSave().TutoPassed.Contains(0); GameManager.GetSave().TutoPassed.Add(0);").Run();
+        new Script(
+            "$before = GameManager.GetSave().TutoPassed.Contains(0); GameManager.GetSave().TutoPassed.Add(0);"
+        ).Run();
 
         Assert.Equal(false, ScriptContext.GlobalContext.GetVariable("$before"));
         Assert.Contains(0, Game.Save.TutoPassed);
