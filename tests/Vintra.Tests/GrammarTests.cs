@@ -68,6 +68,30 @@ public class GrammarTests : ScriptTest
         Assert.Equal(180, CSharpLexer.ruleNames.Length);
     }
 
+    [Fact]
+    public void EveryKindOfTreeNodeHasAVisitorEntryAndOnlyReachableRulesAParseOperation()
+    {
+        string[] entries = [.. typeof(ICSharpParserVisitor<object>).GetMethods().Select(method => method.Name)];
+        string[] kinds =
+        [
+            .. typeof(CSharpParser)
+                .GetNestedTypes()
+                .Where(type => type.IsSubclassOf(typeof(ParserRuleContext)))
+                .Where(type => type != typeof(StatementContext) && type != typeof(Simple_embedded_statementContext))
+                .Where(type => type != typeof(Primary_expression_startContext))
+                .Select(type => "Visit" + type.Name[..^"Context".Length]),
+        ];
+        string[] operations =
+        [
+            .. typeof(CSharpParser).GetMethods().Select(method => method.Name).Where(ruleNames.Contains).Distinct(),
+        ];
+
+        Assert.Equal((102, 90, 80), (entries.Length, ruleNames.Length, operations.Length));
+        Assert.Equal(kinds.Order(), entries.Order());
+        Assert.DoesNotContain("keyword", operations);
+        Assert.Equal("qualified_identifier", ruleNames[62]);
+    }
+
     [Theory]
     [InlineData("a < b > c;", typeof(DeclarationStatementContext), true)]
     [InlineData("x = a < b > c;", typeof(Type_argument_listContext), false)]
