@@ -245,6 +245,19 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
+    public void AScriptCanPassNullForACallback()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+
+        new Script("HUD.ShowMessage(\"Title\", \"Text\", \"Yes\", \"No\", null, null);").Run();
+        Assert.IsType<PopUpInfo>(Game.Hud.TopPopUp);
+        Game.Click("No");
+
+        Assert.Null(Game.Hud.TopPopUp);
+    }
+
+    [Fact]
     public void NothingThatScriptsCanReachIsAboutFilesOrAddresses()
     {
         ScriptTypes.Register();
