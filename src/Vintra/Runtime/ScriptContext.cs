@@ -35,7 +35,7 @@ public sealed partial class ScriptContext
     /// <summary>Where the configuration, every event callback and the self-test run.</summary>
     public static ScriptContext GlobalContext => _globalContext;
 
-    public object? GetVariable(string identifier) => _context.GetVariable(identifier)?.currentValue;
+    public ScriptValue? GetVariable(string identifier) => _context.GetVariable(identifier)?.currentValue;
 
     public void ResetFlowControl() => _context.ResetFlowControl();
 
