@@ -83,6 +83,8 @@ public class VIPOrderHUD : SceneComponent
     {
         if (VIPOrderManager.ContractState != state)
             return;
+        if (state == ContractState.failed)
+            VIPOrderManager.Instance.ForgetMissedOrder();
         VIPOrderManager.ContractState = ContractState.pending;
         IdleManagerBase.Instance.SaveGame();
     }

@@ -43,6 +43,12 @@ public class VIPOrderManager : SceneComponent
     public void OnInitialized()
     {
         RefreshState();
+        // A deadline missed in an earlier run is over: its record must not come good later and pay.
+        if (ContractState == ContractState.failed)
+        {
+            ForgetMissedOrder();
+            _isFirstSchedule = false;
+        }
         if (ContractState is ContractState.newContract or ContractState.pending)
             WaitForNextOffer();
         InitDone = true;
@@ -115,6 +121,15 @@ public class VIPOrderManager : SceneComponent
         Order.Accepted = false;
         Order.CurrentMissionStart = DateTime.MinValue;
         WaitForNextOffer();
+    }
+
+    /// <summary>Ends a missed order for good once its failure has been shown: it counts no more parts and never pays.</summary>
+    internal void ForgetMissedOrder()
+    {
+        if (ContractState != ContractState.failed)
+            return;
+        Order = TimedMissionContract.Empty();
+        SetState(ContractState.pending);
     }
 
     /// <summary>Pays a fulfilled order and forgets it, so that a restart cannot pay it again.</summary>
