@@ -62,8 +62,9 @@ public sealed class PartPhotoBooth : SceneComponent
 
         var bounds = GetGlobalMeshBounds(part);
         part.LocalPosition = new Vector3(0, -bounds.Extents.Y, 0);
-        var size =
-            (_camera.WorldToScreenPoint(bounds.Max) - _camera.WorldToScreenPoint(bounds.Min)) * (1 + safeBorderRatio);
+        // A camera that looks back along z sees the maximum corner left of the minimum one: only the span counts.
+        var span = _camera.WorldToScreenPoint(bounds.Max) - _camera.WorldToScreenPoint(bounds.Min);
+        var size = new Vector2(MathF.Abs(span.X), MathF.Abs(span.Y)) * (1 + safeBorderRatio);
         var ratio = Math.Max(size.X / image.SizeDelta.X, size.Y / image.SizeDelta.Y);
         Debug.Log($"Ratio : {ratio}sizeXScreen : {size.X} sizeYScreen : {size.Y}");
         part.LocalScale /= ratio;
