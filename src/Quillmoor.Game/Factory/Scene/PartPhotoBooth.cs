@@ -15,6 +15,7 @@ public sealed class PartPhotoBooth : SceneComponent
     private Camera _camera = null!;
     private Bounds _currentPartBounds;
     private SceneNode? _currentPartTransform;
+    private bool _partIsPlaced;
 
     public static PartPhotoBooth Instance { get; private set; } = null!;
 
@@ -32,10 +33,12 @@ public sealed class PartPhotoBooth : SceneComponent
         ReskinPart(part, sceneIndex, matSetIndex);
         SetLayerRecursively(part, WorldLayers.PhotoBoothName);
         CenterPart(part, image);
+        _partIsPlaced = true;
     }
 
     public void ClearPart()
     {
+        _partIsPlaced = false;
         _currentPartTransform = null;
         while (GimbalX.Children.Count > 0)
             GimbalX.Children[0].DestroyNow();
@@ -117,8 +120,11 @@ public sealed class PartPhotoBooth : SceneComponent
 
     protected override void OnStart() => TooglePartPhotoBoothCamera(false);
 
-    protected override void OnUpdate() =>
-        _currentPartTransform?.RotateAround(PartRoot.Position, GimbalX.Up, RotationSpeed * Time.UnscaledPhysicsStep);
+    protected override void OnUpdate()
+    {
+        if (_partIsPlaced)
+            _currentPartTransform?.RotateAround(PartRoot.Position, GimbalX.Up, RotationSpeed * Time.UnscaledPhysicsStep);
+    }
 
     private static QuillmoorScene FactoryAt(int sceneIndex) =>
         (QuillmoorScene)IdleManagerBase.Instance.Scenes[sceneIndex];

@@ -21,7 +21,7 @@ public class ShopLine : SceneComponent
     public ShopLinePricing pricing = new();
     public IAPPackData datas = new();
 
-    private PopUpMoreHardCurrency _popUpMoreHC = null!;
+    private PopUpMoreHardCurrency? _popUpMoreHC;
     private int _price;
     private int _tempPrice;
 

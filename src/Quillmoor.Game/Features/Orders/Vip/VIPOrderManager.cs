@@ -16,6 +16,7 @@ public class VIPOrderManager : SceneComponent
     public DateTime lastSave = Clock.Now;
 
     private bool _isFirstSchedule = true;
+    private bool _waitingForReset;
     private Tween? _schedulleOrderTween;
     private Tween? _cancelOrderTween;
     private Tween? _fillOrderTween;
@@ -90,9 +91,11 @@ public class VIPOrderManager : SceneComponent
     /// <summary>Replaces the order by a new offer, when the player's level allows.</summary>
     public void ResetOrder()
     {
-        if (!IsLevelReached)
+        if (!IsLevelReached || _waitingForReset)
             return;
+        _waitingForReset = true;
         Order = TimedMissionContract.Empty();
+        _waitingForReset = false;
         Init();
         SetState(ContractState.newContract);
         RefreshState();
