@@ -135,7 +135,8 @@ public class FactoryLookTests
             .SelectMany(piece => piece.Mesh!.Points.Select(point => piece.Node.TransformPoint(point)))
             .Select(point => camera.WorldToScreenPoint(point).AsVector2())
             .ToArray();
-        var span = new Vector2(seen.Max(point => point.X), seen.Max(point => point.Y))
+        var span =
+            new Vector2(seen.Max(point => point.X), seen.Max(point => point.Y))
             - new Vector2(seen.Min(point => point.X), seen.Min(point => point.Y));
         var filled = span * (1 + booth.safeBorderRatio) / frame.SizeDelta;
 

@@ -45,7 +45,12 @@ public class GeneralDialogTests
         }
         var policy = File.ReadAllText(game.Platform.Opened[1].LocalPath);
         Assert.All(
-            [game.Manager.SaveFile, AnalyticsManager.FileName, Preferences.FileName, game.Manager.ConfigCacheFile + "r"],
+            [
+                game.Manager.SaveFile,
+                AnalyticsManager.FileName,
+                Preferences.FileName,
+                game.Manager.ConfigCacheFile + "r",
+            ],
             file => Assert.Contains(file, policy)
         );
     }

@@ -123,7 +123,11 @@ public sealed class PartPhotoBooth : SceneComponent
     protected override void OnUpdate()
     {
         if (_partIsPlaced)
-            _currentPartTransform?.RotateAround(PartRoot.Position, GimbalX.Up, RotationSpeed * Time.UnscaledPhysicsStep);
+            _currentPartTransform?.RotateAround(
+                PartRoot.Position,
+                GimbalX.Up,
+                RotationSpeed * Time.UnscaledPhysicsStep
+            );
     }
 
     private static QuillmoorScene FactoryAt(int sceneIndex) =>

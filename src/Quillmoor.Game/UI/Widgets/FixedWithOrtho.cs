@@ -21,6 +21,5 @@ public class FixedWithOrtho : SceneComponent
             UpdateSize();
     }
 
-    public void UpdateSize() =>
-        _cam?.OrthographicSize = (float)Screen.Height / Screen.Width * OthographicWidth;
+    public void UpdateSize() => _cam?.OrthographicSize = (float)Screen.Height / Screen.Width * OthographicWidth;
 }
