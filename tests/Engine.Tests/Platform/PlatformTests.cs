@@ -30,14 +30,34 @@ public sealed class PlatformTests : IDisposable
         Assert.Throws<IOException>(() => Application.DataPath(name));
 
     [Fact]
-    public void OnlyWebAndMailAddressesAreOpened()
+    public void OnlyWebAndMailAddressesAndOwnTextsAreOpened()
     {
+        foreach (var name in new[] { "notes.txt", "run.sh" })
+            File.WriteAllText(Application.DataPath(name), "");
+        var own = new Uri(Application.DataPath("notes.txt")).AbsoluteUri;
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(outside, "");
+
         foreach (
-            var url in new[] { "file:///bin/sh", "/bin/sh", "--help", "https://example.org/", "mailto:a@example.org" }
+            var url in new[]
+            {
+                "file:///bin/sh",
+                "/bin/sh",
+                "--help",
+                new Uri(Application.DataPath("run.sh")).AbsoluteUri,
+                new Uri(Application.DataPath("missing.txt")).AbsoluteUri,
+                new Uri(outside).AbsoluteUri,
+                own.Replace("notes.txt", "../" + Path.GetFileName(outside)),
+                "https://example.org/",
+                "mailto:a@example.org",
+                own,
+            }
         )
             Application.OpenUrl(url);
+        File.Delete(outside);
 
-        Assert.Equal(["https", "mailto"], _host.Platform.Opened.Select(address => address.Scheme));
+        Assert.Equal(["https", "mailto", "file"], _host.Platform.Opened.Select(address => address.Scheme));
+        Assert.Equal(Application.DataPath("notes.txt"), _host.Platform.Opened[2].LocalPath);
     }
 
     [Fact]
