@@ -21,6 +21,47 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("leftover")]
+    public void WhatLiesWhereAFileIsWrittenFirstNeitherBlocksItNorIsWrittenThrough(string obstacle)
+    {
+        if (obstacle is "pipe" or "link" && OperatingSystem.IsWindows())
+            return;
+        var path = Application.DataPath("save.json");
+        var temporary = path + ".tmp";
+        var elsewhere = Application.DataPath("elsewhere");
+        File.WriteAllText(elsewhere, "kept");
+        switch (obstacle)
+        {
+            case "directory":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "inside"), "kept");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [temporary]))
+                    maker.WaitForExit();
+                break;
+            case "link":
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            case "leftover":
+                File.WriteAllText(temporary, "{\"half");
+                break;
+        }
+
+        AtomicFile.Write(path, "new");
+        AtomicFile.Write(path, "newer");
+
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.Equal(
+            obstacle == "directory" ? ["elsewhere", "save.json", "save.json.tmp"] : ["elsewhere", "save.json"],
+            Directory.GetFileSystemEntries(_host.DataDirectory).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Theory]
     [InlineData("../save.json")]
     [InlineData("a/../../save.json")]
     [InlineData("/etc/passwd")]
