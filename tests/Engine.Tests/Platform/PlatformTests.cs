@@ -96,6 +96,21 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(18, Assert.Single(Notifications.Scheduled).FireTime.Hour);
     }
 
+    [Fact]
+    public void WithNothingToShowThemEachNotificationIsOneLineOfTheLog()
+    {
+        _host.Platform.CanNotify = false;
+        Notifications.Schedule(new("Ready", "Come back", Clock.Now.AddMinutes(1)));
+        Notifications.Schedule(new("Full", "", Clock.Now.AddMinutes(2)));
+        _host.StayAway(TimeSpan.FromHours(1));
+
+        Assert.Equal(
+            ["Notification: Ready | Come back", "Notification: Full | "],
+            _host.Log.Select(entry => entry.Message).Where(message => message.StartsWith("Notification"))
+        );
+        Assert.Empty(Notifications.Scheduled);
+    }
+
     [Theory]
     [InlineData("/hop", null, "landed")]
     [InlineData("/missing", "HTTP 404", "")]
