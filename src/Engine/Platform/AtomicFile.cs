@@ -14,8 +14,7 @@ public static class AtomicFile
         var temporary = TemporaryBeside(path);
         try
         {
-            // A new file only: a link or a pipe that appeared under the name is never written through.
-            using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
             {
                 RandomAccess.Write(file, bytes, 0);
                 RandomAccess.FlushToDisk(file);
@@ -33,18 +32,18 @@ public static class AtomicFile
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// The path with ".tmp" added. What lies there is the remains of a write that was cut short, unless it is a
-    /// directory, which is not ours to remove: a name of its own then keeps it from blocking every write.
+    /// The path with ".tmp" added. What lies there is the remains of a write that was cut short, and goes, unless it is
+    /// a directory, which is not ours to remove: a name of its own then keeps it from blocking every write. A pipe
+    /// would hold the write until something read it. A link is left, and written through, as the file it leads to.
     /// </summary>
     private static string TemporaryBeside(string path)
     {
         var temporary = path + ".tmp";
-        if (!Directory.Exists(temporary))
-        {
+        if (Directory.Exists(temporary))
+            return $"{path}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.tmp";
+        if (new FileInfo(temporary).LinkTarget is null)
             File.Delete(temporary);
-            return temporary;
-        }
-        return $"{path}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.tmp";
+        return temporary;
     }
 
     /// <summary>Renames, and has the rename itself reach the disk before it returns.</summary>

@@ -18,32 +18,36 @@ public sealed class PlatformTests : IDisposable
         File.AppendAllText(Application.DataPath(Preferences.FileName), "\0garbage");
         _host.Relaunch();
         Assert.False(Preferences.HasKey("a=b\nc"));
+
+        if (OperatingSystem.IsWindows())
+            return;
+        // A pipe would hold the start until something wrote to it.
+        _host.Relaunch(killed: true);
+        File.Delete(Application.DataPath(Preferences.FileName));
+        MakePipe(Application.DataPath(Preferences.FileName));
+        Assert.False(Preferences.HasKey("a=b\nc"));
+        Preferences.SetInt("after", 1);
+        _host.Relaunch();
+        Assert.Equal(1, Preferences.GetInt("after"));
     }
 
     [Theory]
     [InlineData("directory")]
     [InlineData("pipe")]
-    [InlineData("link")]
     [InlineData("leftover")]
-    public void WhatLiesWhereAFileIsWrittenFirstNeitherBlocksItNorIsWrittenThrough(string obstacle)
+    public void WhatLiesWhereAFileIsWrittenFirstNeverBlocksIt(string obstacle)
     {
-        if (obstacle is "pipe" or "link" && OperatingSystem.IsWindows())
+        if (obstacle == "pipe" && OperatingSystem.IsWindows())
             return;
         var path = Application.DataPath("save.json");
         var temporary = path + ".tmp";
-        var elsewhere = Application.DataPath("elsewhere");
-        File.WriteAllText(elsewhere, "kept");
         switch (obstacle)
         {
             case "directory":
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "inside"), "kept");
                 break;
             case "pipe":
-                using (var maker = System.Diagnostics.Process.Start("mkfifo", [temporary]))
-                    maker.WaitForExit();
-                break;
-            case "link":
-                File.CreateSymbolicLink(temporary, elsewhere);
+                MakePipe(temporary);
                 break;
             case "leftover":
                 File.WriteAllText(temporary, "{\"half");
@@ -54,9 +58,8 @@ public sealed class PlatformTests : IDisposable
         AtomicFile.Write(path, "newer");
 
         Assert.Equal("newer", File.ReadAllText(path));
-        Assert.Equal("kept", File.ReadAllText(elsewhere));
         Assert.Equal(
-            obstacle == "directory" ? ["elsewhere", "save.json", "save.json.tmp"] : ["elsewhere", "save.json"],
+            obstacle == "directory" ? ["save.json", "save.json.tmp"] : ["save.json"],
             Directory.GetFileSystemEntries(_host.DataDirectory).Select(Path.GetFileName).Order()
         );
     }
@@ -145,5 +148,11 @@ public sealed class PlatformTests : IDisposable
         _host.Frames();
 
         Assert.Equal("Request timeout", request.Error);
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var maker = System.Diagnostics.Process.Start("mkfifo", [path]);
+        maker.WaitForExit();
     }
 }
