@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Replaces a file so that a crash, a power cut or a full disk leaves either the old one or the new one, whole.</summary>
+/// <summary>Replaces a file so that a crash, a power cut or a full disk leaves the old one or the new one, whole.</summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
