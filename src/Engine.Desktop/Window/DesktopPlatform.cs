@@ -21,7 +21,7 @@ internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, ID
             Debug.LogWarning($"Nothing on this system opens {address}");
     }
 
-    /// <summary>What shows an address in the program that the user chose for it, on "windows", "macos" or "linux".</summary>
+    /// <summary>What shows an address in the program chosen for it, on "windows", "macos" or "linux".</summary>
     internal static ProcessStartInfo Opener(Uri address, string system) =>
         system switch
         {

@@ -42,10 +42,10 @@ public static partial class JSONUtils
     public static void SaveJson(object obj, string filePath) =>
         AtomicFile.Write(Application.DataPath(filePath), ToJson(obj));
 
-    /// <summary>Many times the largest save that the game writes. Reading a larger file would only use up the memory.</summary>
+    /// <summary>Many times the largest save that the game writes. A larger file would use up the memory.</summary>
     public const long LargestFile = 32 << 20;
 
-    /// <summary>The file's record, or nothing when the file is missing, empty, unreadable or not a file at all.</summary>
+    /// <summary>The file's record, or nothing when the file is missing, empty, unreadable or not a file.</summary>
     public static T? LoadJson<T>(string filePath)
     {
         Debug.Log($"JSON> Loading {filePath}");
