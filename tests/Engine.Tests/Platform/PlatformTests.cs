@@ -18,6 +18,50 @@ public sealed class PlatformTests : IDisposable
         File.AppendAllText(Application.DataPath(Preferences.FileName), "\0garbage");
         _host.Relaunch();
         Assert.False(Preferences.HasKey("a=b\nc"));
+
+        if (OperatingSystem.IsWindows())
+            return;
+        // A pipe would hold the start until something wrote to it.
+        _host.Relaunch(killed: true);
+        File.Delete(Application.DataPath(Preferences.FileName));
+        MakePipe(Application.DataPath(Preferences.FileName));
+        Assert.False(Preferences.HasKey("a=b\nc"));
+        Preferences.SetInt("after", 1);
+        _host.Relaunch();
+        Assert.Equal(1, Preferences.GetInt("after"));
+    }
+
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    [InlineData("leftover")]
+    public void WhatLiesWhereAFileIsWrittenFirstNeverBlocksIt(string obstacle)
+    {
+        if (obstacle == "pipe" && OperatingSystem.IsWindows())
+            return;
+        var path = Application.DataPath("save.json");
+        var temporary = path + ".tmp";
+        switch (obstacle)
+        {
+            case "directory":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "inside"), "kept");
+                break;
+            case "pipe":
+                MakePipe(temporary);
+                break;
+            case "leftover":
+                File.WriteAllText(temporary, "{\"half");
+                break;
+        }
+
+        AtomicFile.Write(path, "new");
+        AtomicFile.Write(path, "newer");
+
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.Equal(
+            obstacle == "directory" ? ["save.json", "save.json.tmp"] : ["save.json"],
+            Directory.GetFileSystemEntries(_host.DataDirectory).Select(Path.GetFileName).Order()
+        );
     }
 
     [Theory]
@@ -75,6 +119,21 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(18, Assert.Single(Notifications.Scheduled).FireTime.Hour);
     }
 
+    [Fact]
+    public void WithNothingToShowThemEachNotificationIsOneLineOfTheLog()
+    {
+        _host.Platform.CanNotify = false;
+        Notifications.Schedule(new("Ready", "Come back", Clock.Now.AddMinutes(1)));
+        Notifications.Schedule(new("Full", "", Clock.Now.AddMinutes(2)));
+        _host.StayAway(TimeSpan.FromHours(1));
+
+        Assert.Equal(
+            ["Notification: Ready | Come back", "Notification: Full | "],
+            _host.Log.Select(entry => entry.Message).Where(message => message.StartsWith("Notification"))
+        );
+        Assert.Empty(Notifications.Scheduled);
+    }
+
     [Theory]
     [InlineData("/hop", null, "landed")]
     [InlineData("/missing", "HTTP 404", "")]
@@ -109,5 +168,11 @@ public sealed class PlatformTests : IDisposable
         _host.Frames();
 
         Assert.Equal("Request timeout", request.Error);
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var maker = System.Diagnostics.Process.Start("mkfifo", [path]);
+        maker.WaitForExit();
     }
 }
