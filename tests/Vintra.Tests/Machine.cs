@@ -12,6 +12,8 @@ public class Machine : SceneComponent
     public DateTime? Serviced;
     public Action Stopped = () => { };
     public ScriptEvent? Started;
+    public List<int> Dials = [1];
+    public List<TestObject> Parts = [new()];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";

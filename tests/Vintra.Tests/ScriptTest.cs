@@ -8,6 +8,8 @@ public abstract class ScriptTest : IDisposable
     static ScriptTest()
     {
         TypeRegistry.Hide(typeof(Machine), nameof(Machine.Secret));
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Dials), () => 3);
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Parts));
         TypeRegistry.Register(typeof(Machine));
     }
 

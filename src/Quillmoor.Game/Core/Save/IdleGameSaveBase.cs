@@ -10,6 +10,9 @@ public abstract class IdleGameSaveBase
 {
     public const string DEFAULT_PANEL = "NotSet";
 
+    /// <summary>The game keeps four names; the rest is room for those of a configuration.</summary>
+    public const int MostPermanentBonuses = 16;
+
     public int Level = 1;
     public HugeNumber Xp;
     public long HardCurrencyBalance = IdleManagerBase.Instance.EconomySettings.HardCurrencyBaseAmount;
@@ -106,6 +109,8 @@ public abstract class IdleGameSaveBase
     public void SetPermanentBonus(string id, float value)
     {
         var bonus = FindPermanentBonus(id);
+        if (bonus is null && PermanentBonuses.Count >= MostPermanentBonuses)
+            throw new InvalidOperationException($"The save keeps at most {MostPermanentBonuses} permanent bonuses");
         if (bonus is null)
             PermanentBonuses.Add(new PermanentBonus(id, value));
         else if (value > bonus.value)
