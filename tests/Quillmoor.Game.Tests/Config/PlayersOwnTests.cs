@@ -110,6 +110,18 @@ public class PlayersOwnTests : ConfigTest
     }
 
     [Fact]
+    public void AConfigurationThatFillsThePermanentBonusesLeavesTheGameRoomForItsOwn()
+    {
+        Start("#script\nfor (int i = 0; i < 1000; i++) GameManager.Save.SetPermanentBonus(\"gift\" + i, i);\n#endscript");
+        Game.Manager.PrestigeUp(1.5f);
+        Game.Restart();
+
+        Assert.Contains(Game.TakeErrors(), error => error.Contains("at most 16"));
+        Assert.Equal(16, Game.Save.PermanentBonuses.Count);
+        Assert.Equal(1.5f, Game.Save.GetPermanentBonusValue("Prestige"));
+    }
+
+    [Fact]
     public void ASaveWhoseListsWereSwollenIsCutOnceAndPlays()
     {
         Start("");

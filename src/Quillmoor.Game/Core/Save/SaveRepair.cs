@@ -70,13 +70,8 @@ internal static class SaveRepair
         int cut = Cut(save.scenes, IdleManagerBase.Instance.Scenes.Length);
         foreach (var record in save.scenes ?? [])
             cut += record?.CutLists() ?? 0;
-        if (save.PermanentBonuses is { } bonuses)
-        {
-            int count = bonuses.Count;
-            var names = new HashSet<string?>();
-            bonuses.RemoveAll(bonus => bonus is not null && !names.Add(bonus.name));
-            cut += count - bonuses.Count + Cut(bonuses, IdleGameSaveBase.MostPermanentBonuses);
-        }
+        if (save.PermanentBonuses is not null)
+            cut += save.CutPermanentBonuses();
         if (cut > 0)
             Debug.LogWarning($"JSON> The save held longer lists than the game makes: {cut} entries were dropped");
     }
