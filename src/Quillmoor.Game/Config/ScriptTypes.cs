@@ -145,6 +145,7 @@ public static partial class ScriptTypes
     private static void KeepTheSave()
     {
         TypeRegistry.Keep(typeof(IdleManager<>), nameof(GameManager.Save));
+        TypeRegistry.Keep(typeof(IdleScene), nameof(IdleScene.sceneSave));
         foreach (var record in SaveRecords(typeof(IdleGameSave<QuillmoorSceneSave>), []))
         {
             foreach (var field in record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))

@@ -76,6 +76,7 @@ public class PlayersOwnTests : ConfigTest
     [InlineData(Save + ".scenes.RemoveAt(0)")]
     [InlineData(Save + ".scenes.Clear()")]
     [InlineData(Save + ".PermanentBonuses.Clear()")]
+    [InlineData("GameManager.CurrentScene.sceneSave = new Quillmoor.Game.QuillmoorSceneSave()")]
     [InlineData(Save + ".PermanentBonuses = null")]
     [InlineData(Factory0 + ".upgradesLevel = new int[1]")]
     [InlineData(Factory0 + ".CurrentVIPContract = TimedMissionContract.Empty()")]
@@ -96,14 +97,16 @@ public class PlayersOwnTests : ConfigTest
         Assert.Matches("game's own|at most", refusal.GetBaseException().Message);
         new Script(
             $"{Save}.HardCurrencyBalance += 25; {Factory0}.upgradesLevel[2] = 4; {Factory0}.CurrentContracts[0].Reward = 7;"
-                + $"{Save}.SetPermanentBonus(\"OpenHours\", 3); GameManager.SaveGame();"
+                + $"{Save}.SetPermanentBonus(\"OpenHours\", 3); {Save}.GetSceneSave(150, true); GameManager.SaveGame();"
         ).Run();
         Game.Restart(killed: true);
+        var first = Game.Save.scenes[0];
 
         Assert.Equal(diamonds + 25, Game.Save.HardCurrencyBalance);
-        Assert.Equal((2, 4), (Game.Record.GetUpgradeLevel(1), Game.Record.GetUpgradeLevel(2)));
-        Assert.Equal(contracts, Game.Record.CurrentContracts.Count);
-        Assert.Equal(7, Game.Record.CurrentContracts[0].Reward);
+        Assert.Equal((2, 4), (first.GetUpgradeLevel(1), first.GetUpgradeLevel(2)));
+        Assert.Equal(contracts, first.CurrentContracts.Count);
+        Assert.Equal(7, first.CurrentContracts[0].Reward);
+        Assert.Equal(Game.Manager.Scenes.Length, Game.Save.UnlockedScenesCount);
         Assert.Equal(3, Game.Save.GetPermanentBonusValue("OpenHours"));
         Assert.InRange(Game.Save.PermanentBonuses.Count, 1, IdleGameSaveBase.MostPermanentBonuses);
         Game.TakeErrors();
