@@ -14,6 +14,7 @@ public class Machine : SceneComponent
     public ScriptEvent? Started;
     public List<int> Dials = [1];
     public List<TestObject> Parts = [new()];
+    public Marks Marks = new();
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";

@@ -10,6 +10,7 @@ public abstract class ScriptTest : IDisposable
         TypeRegistry.Hide(typeof(Machine), nameof(Machine.Secret));
         TypeRegistry.Keep(typeof(Machine), nameof(Machine.Dials), () => 3);
         TypeRegistry.Keep(typeof(Machine), nameof(Machine.Parts));
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Marks), () => 3);
         TypeRegistry.Register(typeof(Machine));
     }
 

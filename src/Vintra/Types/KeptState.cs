@@ -63,7 +63,7 @@ internal static class KeptState
     /// <summary>Remembers where a collection came from, so that calls on it can be checked.</summary>
     public static void Track(FieldInfo field, object? value)
     {
-        if (value is ICollection and not Array && Find(field, out var most))
+        if (value is IEnumerable and not Array and not string && CountOf(value) is not null && Find(field, out var most))
             Collections.AddOrUpdate(value, new Kept(field.Name, most, HoldsRecords(value)));
     }
 
@@ -79,7 +79,7 @@ internal static class KeptState
             return;
         if (kept.HoldsRecords)
             throw new ScriptError($"{kept.Name} is the game's own: scripts change its items, but add, take or replace none");
-        int count = ((ICollection)target).Count;
+        int count = CountOf(target)!.Value;
         int grown = count + Added(method, target, arguments);
         if (grown > count && grown > (kept.Most?.Invoke() ?? count))
             throw new ScriptError($"{kept.Name} holds at most {kept.Most?.Invoke() ?? count} items");
@@ -96,6 +96,12 @@ internal static class KeptState
         return false;
     }
 
+    // A set counts its items without being a plain collection.
+    private static int? CountOf(object value) =>
+        value is ICollection collection
+            ? collection.Count
+            : value.GetType().GetProperty("Count", typeof(int))?.GetValue(value) as int?;
+
     private static bool HoldsRecords(object collection) =>
         collection.GetType().GenericTypeArguments.Any(item => !item.IsValueType && item != typeof(string));
 
@@ -108,7 +114,7 @@ internal static class KeptState
             return 0;
         if (method.Name is "Add" or "TryAdd" or "Insert")
             return Holds(target, method.Name == "Insert" ? arguments[^1] : arguments[0]) ? 0 : 1;
-        return arguments is [.., ICollection added] ? added.Count : int.MaxValue / 2;
+        return arguments is [.., { } added] ? CountOf(added) ?? int.MaxValue / 2 : int.MaxValue / 2;
     }
 
     // Adding what a set or a dictionary already holds changes nothing.
@@ -117,7 +123,7 @@ internal static class KeptState
         {
             IList => false,
             IDictionary dictionary => item is not null && dictionary.Contains(item),
-            _ => target.GetType().GetMethod("Contains", [target.GetType().GenericTypeArguments[0]]) is { } contains
+            _ => target.GetType().GetMethod("Contains", [item?.GetType() ?? typeof(object)]) is { } contains
                 && contains.Invoke(target, [item]) is true,
         };
 
