@@ -88,7 +88,10 @@ public class SandboxTests : ScriptTest
     [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Dials.Add(i);", "holds at most 3")]
     [InlineData("Saw.Machine.Dials.AddRange(new List<int> { 5, 6, 7 });", "holds at most 3")]
     [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Marks.Add(i);", "holds at most 3")]
-    [InlineData("Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5);", "at most")]
+    [InlineData(
+        "Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5);",
+        "at most"
+    )]
     public void KeptStateIsChangedOnlyInPlace(string source, string reason)
     {
         Assert.Contains(reason, Failure(source));

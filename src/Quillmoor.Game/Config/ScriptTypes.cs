@@ -148,7 +148,9 @@ public static partial class ScriptTypes
         TypeRegistry.Keep(typeof(IdleScene), nameof(IdleScene.sceneSave));
         foreach (var record in SaveRecords(typeof(IdleGameSave<QuillmoorSceneSave>), []))
         {
-            foreach (var field in record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            foreach (
+                var field in record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            )
             {
                 if (!IsPlainValue(field.FieldType))
                     TypeRegistry.Keep(record, field.Name, MostItems(field));

@@ -63,7 +63,11 @@ internal static class KeptState
     /// <summary>Remembers where a collection came from, so that calls on it can be checked.</summary>
     public static void Track(FieldInfo field, object? value)
     {
-        if (value is IEnumerable and not Array and not string && CountOf(value) is not null && Find(field, out var most))
+        if (
+            value is IEnumerable and not Array and not string
+            && CountOf(value) is not null
+            && Find(field, out var most)
+        )
             Collections.AddOrUpdate(value, new Kept(field.Name, most, HoldsRecords(value)));
     }
 
@@ -78,7 +82,9 @@ internal static class KeptState
         if (target is null || !Collections.TryGetValue(target, out var kept) || Readers.Contains(method.Name))
             return;
         if (kept.HoldsRecords)
-            throw new ScriptError($"{kept.Name} is the game's own: scripts change its items, but add, take or replace none");
+            throw new ScriptError(
+                $"{kept.Name} is the game's own: scripts change its items, but add, take or replace none"
+            );
         int count = CountOf(target)!.Value;
         int grown = count + Added(method, target, arguments);
         if (grown > count && grown > (kept.Most?.Invoke() ?? count))

@@ -27,7 +27,9 @@ public class PlayersOwnTests : ConfigTest
         var dialogsAndButtons = typeof(PopUp)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(PopUp)) || type.IsAssignableTo(typeof(CustomButton)))
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            .SelectMany(type =>
+                type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            )
             .Where(method => !method.IsSpecialName && method.Name != nameof(PopUpWheel.Show));
 
         Assert.Contains(handlers, method => method.Name == nameof(PopUpBonus.OnMultiplyCollectButtonClicked));
@@ -80,7 +82,9 @@ public class PlayersOwnTests : ConfigTest
     [InlineData(Save + ".PermanentBonuses = null")]
     [InlineData(Factory0 + ".upgradesLevel = new int[1]")]
     [InlineData(Factory0 + ".CurrentVIPContract = TimedMissionContract.Empty()")]
-    [InlineData("for (int i = 0; i < 100000; i++) " + Factory0 + ".CurrentContracts.Add(" + Factory0 + ".CurrentContracts[0])")]
+    [InlineData(
+        "for (int i = 0; i < 100000; i++) " + Factory0 + ".CurrentContracts.Add(" + Factory0 + ".CurrentContracts[0])"
+    )]
     [InlineData(Factory0 + ".CurrentContracts.AddRange(" + Factory0 + ".CurrentContracts)")]
     [InlineData(Factory0 + ".CurrentContracts[0].Missions.Add(" + Factory0 + ".CurrentContracts[0].Missions[0])")]
     [InlineData("for (int i = 0; i < 100; i++) " + Save + ".SetPermanentBonus(\"gift\" + i, 1)")]
@@ -115,7 +119,9 @@ public class PlayersOwnTests : ConfigTest
     [Fact]
     public void AConfigurationThatFillsThePermanentBonusesLeavesTheGameRoomForItsOwn()
     {
-        Start("#script\nfor (int i = 0; i < 1000; i++) GameManager.Save.SetPermanentBonus(\"gift\" + i, i);\n#endscript");
+        Start(
+            "#script\nfor (int i = 0; i < 1000; i++) GameManager.Save.SetPermanentBonus(\"gift\" + i, i);\n#endscript"
+        );
         Game.Manager.PrestigeUp(1.5f);
         Game.Restart();
 
@@ -182,7 +188,11 @@ public class PlayersOwnTests : ConfigTest
     /// </summary>
     private static IEnumerable<MethodInfo> TapHandlers()
     {
-        foreach (var type in new[] { typeof(PopUp), typeof(Quillmoor.Content.GameScene) }.SelectMany(t => t.Assembly.GetTypes()))
+        foreach (
+            var type in new[] { typeof(PopUp), typeof(Quillmoor.Content.GameScene) }.SelectMany(t =>
+                t.Assembly.GetTypes()
+            )
+        )
         {
             const BindingFlags Everything =
                 BindingFlags.Public
@@ -190,7 +200,9 @@ public class PlayersOwnTests : ConfigTest
                 | BindingFlags.Instance
                 | BindingFlags.Static
                 | BindingFlags.DeclaredOnly;
-            foreach (var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+            foreach (
+                var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything))
+            )
             {
                 MethodBase? pointedAt = null,
                     bound = null;
@@ -200,7 +212,11 @@ public class PlayersOwnTests : ConfigTest
                         pointedAt = operand;
                     else if (code == OpCodes.Newobj && operand?.DeclaringType?.IsSubclassOf(typeof(Delegate)) == true)
                         (bound, pointedAt) = (pointedAt, null);
-                    else if ((code == OpCodes.Call || code == OpCodes.Callvirt) && bound is not null && TakesATap(operand))
+                    else if (
+                        (code == OpCodes.Call || code == OpCodes.Callvirt)
+                        && bound is not null
+                        && TakesATap(operand)
+                    )
                     {
                         foreach (var handler in Expanded(bound))
                             yield return handler;
