@@ -12,9 +12,10 @@ public class Machine : SceneComponent
     public DateTime? Serviced;
     public Action Stopped = () => { };
     public ScriptEvent? Started;
+    public HashSet<int> Passed = [];
     public List<int> Dials = [1];
     public List<TestObject> Parts = [new()];
-    public Marks Marks = new();
+    public HashSet<int> Marks = [1];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";
@@ -36,6 +37,8 @@ public class Machine : SceneComponent
     public static string Mode(TestEnum value) => "enum";
 
     public static string Greet(string name, string greeting = "hello", Action? done = null) => $"{greeting} {name}";
+
+    public static string Inspect(FileInfo? file) => file?.Name ?? "none";
 
     public static string Pick() => "plain";
 
