@@ -80,6 +80,8 @@ public class PlayersOwnTests : ConfigTest
     [InlineData(Save + ".PermanentBonuses.Clear()")]
     [InlineData("GameManager.CurrentScene.sceneSave = new Quillmoor.Game.QuillmoorSceneSave()")]
     [InlineData(Save + ".PermanentBonuses = null")]
+    [InlineData(Save + ".TutoPassed = null")]
+    [InlineData("for (int i = 0; i < 100000; i++) " + Save + ".TutoPassed.Add(i)")]
     [InlineData(Factory0 + ".upgradesLevel = new int[1]")]
     [InlineData(Factory0 + ".CurrentVIPContract = TimedMissionContract.Empty()")]
     [InlineData(
@@ -101,7 +103,7 @@ public class PlayersOwnTests : ConfigTest
         Assert.Matches("game's own|at most", refusal.GetBaseException().Message);
         new Script(
             $"{Save}.HardCurrencyBalance += 25; {Factory0}.upgradesLevel[2] = 4; {Factory0}.CurrentContracts[0].Reward = 7;"
-                + $"{Save}.SetPermanentBonus(\"OpenHours\", 3); {Save}.GetSceneSave(150, true); GameManager.SaveGame();"
+                + $"{Save}.TutoPassed.Remove(4); {Save}.TutoPassed.Add(4); {Save}.SetPermanentBonus(\"OpenHours\", 3); {Save}.GetSceneSave(150, true); GameManager.SaveGame();"
         ).Run();
         Game.Restart(killed: true);
         var first = Game.Save.scenes[0];
