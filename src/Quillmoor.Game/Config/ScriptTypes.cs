@@ -122,8 +122,8 @@ public static partial class ScriptTypes
         );
 
     /// <summary>
-    /// Scripts may open dialogs, but press nothing in them. Managers that hold handlers of taps name them so; the
-    /// orders' answers are named after what they do.
+    /// Scripts may open dialogs, but press nothing in them. Elsewhere a handler of a tap is known by its name
+    /// (<c>OnLevelUpButtonClicked</c>), and the managers' answers to an offer or an ad are listed here.
     /// </summary>
     private static void HideTaps()
     {
