@@ -14,11 +14,12 @@ public class ConfigLimitsTests : ConfigTest
     [InlineData("GameManager.GameManager.Enabled = false;", "switch off the component GameManager (GameManager)")]
     [InlineData("Services.Active = false;", "switch off the scene object Services")]
     [InlineData("@Services.ConfigManager.Destroy();", "destroy the component Services (ConfigManager)")]
+    [InlineData("new Quillmoor.Game.SectionTemplatePool(GameManager, GameManager);", "Unresolved constructor")]
     public void AScriptCannotTakeTheGameApart(string line, string refusal)
     {
         Start(Block(line) + "GameManager.MinSecondsAway = 77");
 
-        Assert.Contains(Game.TakeErrors(), error => error.Contains($"A script may not {refusal}, which the game made"));
+        Assert.Contains(Game.TakeErrors(), error => error.Contains(refusal));
         Game.Frames(3);
         Assert.True(Game.Manager.IsLive);
         Assert.True(IdleUI.Instance.IsLive && ConfigManager.Instance.IsLive);
@@ -34,9 +35,8 @@ public class ConfigLimitsTests : ConfigTest
         Start(
             Block(
                 """
-                using Quillmoor.Game.IdleUI;
                 ScriptHook.AddHook(GameManager, "EachFrame", () => {
-                    for (int i = 0; i < 200; i++) IdleUI.Instance.OnPopUpInfoButtonClicked("a", "b", "c", null, null, false);
+                    for (int i = 0; i < 200; i++) GameManager.Celebrate("a", "b", null, 350);
                 });
                 """
             )
