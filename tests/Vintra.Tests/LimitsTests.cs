@@ -61,6 +61,20 @@ public class LimitsTests : ScriptTest
         Assert.Null(ScriptDeadline.Left);
     }
 
+    [Fact]
+    public void PastTheDeadlineAnEventCallsNoCallbackAndKeepsThemForLater()
+    {
+        Global(
+            "$calls = \"\"; Saw.Started = new ScriptEvent(); for (int i = 0; i < 3; i++) Saw.Started.AddCallback(() => $calls += \"c\");"
+        );
+        using (ScriptDeadline.Start(TimeSpan.Zero))
+            _machine.Start();
+        Assert.Contains("3 callbacks were not called", Assert.Single(Host.TakeErrors()));
+
+        _machine.Start();
+        Assert.Equal("ccc", Calls);
+    }
+
     [Theory]
     [InlineData("Saw.Destroy();", "destroy the scene object Saw")]
     [InlineData("Saw.DestroyNow();", "destroy the scene object Saw")]
