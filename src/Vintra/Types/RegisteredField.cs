@@ -23,6 +23,7 @@ public sealed class RegisteredField : RegisteredVariable
             throw new ScriptError($"{_native.Name} is read-only");
         CheckTarget(target);
         MemberLimits.Check(_native, value);
+        BoundsAttribute.Check(_native, value);
         NativeAccess.Guarded(() =>
         {
             _native.SetValue(target, TypeConversions.Detached(value));
