@@ -105,7 +105,9 @@ public sealed partial class ConfigManager : SceneComponent
         _trial?.Refuse(trial.Hash);
         _onTrial = null;
         _startingAgain = Host.Current;
-        Debug.LogError($"CFG> The game could not start with its configuration, so it starts again without it: {failure}");
+        Debug.LogError(
+            $"CFG> The game could not start with its configuration, so it starts again without it: {failure}"
+        );
         Application.ReloadScene();
         return true;
     }
@@ -136,11 +138,7 @@ public sealed partial class ConfigManager : SceneComponent
         // A start again without a configuration that failed has no reason to fetch it once more.
         bool startingAgain = _startingAgain == Host.Current;
         _startingAgain = null;
-        if (
-            !startingAgain
-            && IdleManagerBase.Instance.ConfigUrl is { Length: > 0 } url
-            && !IsOutOfReach(url)
-        )
+        if (!startingAgain && IdleManagerBase.Instance.ConfigUrl is { Length: > 0 } url && !IsOutOfReach(url))
         {
             StartRoutine(DownloadConfig(url));
             return;

@@ -15,5 +15,7 @@ public static class Durations
     private static TimeSpan FromMilliseconds(double milliseconds) =>
         double.IsNaN(milliseconds)
             ? TimeSpan.Zero
-            : TimeSpan.FromMilliseconds(Math.Round(Math.Clamp(milliseconds, -LongestMilliseconds, LongestMilliseconds)));
+            : TimeSpan.FromMilliseconds(
+                Math.Round(Math.Clamp(milliseconds, -LongestMilliseconds, LongestMilliseconds))
+            );
 }

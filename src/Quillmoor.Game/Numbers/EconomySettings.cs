@@ -17,6 +17,7 @@ public class EconomySettings : Asset
     public double LevelUpBonusGainSeconds = 60;
     public double CashBonusGainSeconds = 30;
     public int CashBonusMultiplier = 3;
+
     [Bounds(0, 1_000_000)]
     public float CooldownClaimHardCurrencyHours = 8;
 

@@ -160,7 +160,10 @@ public class ConfigLoadingTests : ConfigTest
 
         Game.Restart(whileClosed: () => File.WriteAllText(CachePath, "damaged"));
         Assert.False(IsApplied);
-        Assert.Equal("Failed loading config from cache : it is damaged, and is left out", Assert.Single(Game.TakeErrors()));
+        Assert.Equal(
+            "Failed loading config from cache : it is damaged, and is left out",
+            Assert.Single(Game.TakeErrors())
+        );
         Assert.True(Game.Logged("No configuration loaded"));
     }
 

@@ -8,7 +8,8 @@ public class LastKnownGoodTests : ConfigTest
     // It passes every check, and start-up then has no economy to enter a factory with.
     private const string Breaking = "GameManager.MinSecondsAway = 5\nGameManager.EconomySettings = null";
 
-    private const string StartsAgain = "CFG> The game could not start with its configuration, so it starts again without it";
+    private const string StartsAgain =
+        "CFG> The game could not start with its configuration, so it starts again without it";
 
     private string CachePath => Path.Combine(Game.DataDirectory, "config.txtr");
 

@@ -11,6 +11,7 @@ public abstract partial class IdleManagerBase
     public Sprite? LevelUpPopupImage;
     public Sprite? AwayBonusPopUpImage;
     public Sprite? PrestigePopUpImage;
+
     [Bounds(0, 1_000_000_000)]
     public int MinSecondsAway = 30;
 
@@ -25,6 +26,7 @@ public abstract partial class IdleManagerBase
     public Sprite? PopUpMultiplierImage;
     public MultiplierExtention[] multiplierExtentions = [new(0, 0, 5), new(0, 4.5f, 15), new(4.5f, 16.5f, 20)];
     public int multiplierHCbonus;
+
     [Bounds(0, 1_000_000)]
     public int multiplierCooldownHours;
     public int[] TimeExtensions = [];
@@ -32,11 +34,14 @@ public abstract partial class IdleManagerBase
 
     // Notifications and rating
     public int NotificationAskLevel = 4;
+
     [Bounds(0, 1_000_000)]
     public float NotificationAskIntervalHours = 16;
     public string NotificationAskMessage = "Do you want to be notified when you can unlock new levels?";
+
     [Bounds(0, 10_000_000)]
     public float RatingInitialMinutes = 15;
+
     [Bounds(0, 1_000_000)]
     public float RatingIntervalHours = 24;
     public string AndroidPlayStoreURL = "";
@@ -69,14 +74,17 @@ public abstract partial class IdleManagerBase
     public int SkipWorldWithAdLevelTrigger = 5;
     public bool UseAdFastForwardLine;
     public string ISRegexPattern = @"[\w]*";
+
     [Bounds(0, 1_000_000_000)]
     public float SecondsBetweenInterstitials = 60;
+
     [Bounds(0, 1_000_000_000)]
     public float SecondsBeforeFirstInterstitial = 30;
     public int LvlBetweenFirstInterstitial;
 
     // Ad gates
     public bool UseUpdateAdGates = true;
+
     [Bounds(1, 100_000)]
     public int AdGatesEvery = 10;
     public int FreeAdGateBeforeLevel = 10;
@@ -87,10 +95,13 @@ public abstract partial class IdleManagerBase
     // Ad-block offer
     public bool UseAdBlockPopUps;
     public Sprite? PopUpAdBlockImage;
+
     [Bounds(0, 1_000_000_000)]
     public int PopUpAdBlockSelfDelaySeconds = 30;
+
     [Bounds(0, 1_000_000_000)]
     public int PopUpAdBlockAdDelaySeconds = 20;
+
     [Bounds(0, 1_000_000_000)]
     public int AdBlockBonusTimeSeconds = 60;
     public float SmallBonusMultiplier = 2;
@@ -99,10 +110,12 @@ public abstract partial class IdleManagerBase
     // Purchases
     public bool UseIAP;
     public float VIPGainMultiplier = 2;
+
     [Bounds(0, 1_000_000)]
     public float VIPBonusDelayHours = 8;
     public int VIPAvalancheAmount = 25;
     public int VIPAvalancheWaves = 5;
+
     [Bounds(0, 1_000_000_000)]
     public float VIPAvalancheDelay = 0.5f;
     public int HCBonusCost = 10;
@@ -116,8 +129,10 @@ public abstract partial class IdleManagerBase
     public bool EnableStarterPack;
     public StarterPackData StarterPackData = null!;
     public Sprite? StarterPackBackground;
+
     [Bounds(0, 1_000_000)]
     public int StarterPopUpDelayHour;
+
     [Bounds(0, 10_000_000)]
     public int MinimumStarterPopUpShowingMinutes;
     public Sprite? StarterPackPopUpPicto;
@@ -125,9 +140,11 @@ public abstract partial class IdleManagerBase
 
     // Promotions
     public int AutoSchedulingSeed = 12345;
+
     [Bounds(0, 7)]
     public int PromosPerWeek = 3;
     public string rebateNotification = "Your {0}% rebate on {1} is ending soon!\nCome quick to benefit!";
+
     [Bounds(0, 1_000_000)]
     public int RebatePopUpDelayHours = 3;
 
@@ -144,6 +161,7 @@ public abstract partial class IdleManagerBase
     public bool DisplayUIUpgradesButtons = true;
     public bool MultiTouchEnabled;
     public bool HoldForMultiplePurchase;
+
     [Bounds(0, 1_000_000_000)]
     public float HoldForMultiplePurchaseTime = 1;
     public bool UseRVDailyBonus;
@@ -159,8 +177,10 @@ public abstract partial class IdleManagerBase
 
     // XP from time instead of gains; the three figures must be set together
     public bool UseTimeAsXP;
+
     [Bounds(0, 1_000_000_000)]
     public float MinSecondsToLevelUp;
+
     [Bounds(0, 1_000_000_000)]
     public float MaxSecondsToLevelUp;
     public int MaxSecondsToLevelUpThreshold;
@@ -176,8 +196,10 @@ public abstract partial class IdleManagerBase
     // Flying bonuses; times are real seconds
     [Bounds(0, 1_000_000_000)]
     public float BonusMinDelay = 1;
+
     [Bounds(0, 1_000_000_000)]
     public float BonusMaxDelay = 2;
+
     [Bounds(0, 1_000_000_000)]
     public float TakeBonusDuration = 25;
     public BonusObject[] BonusTemplates = [];
@@ -186,6 +208,7 @@ public abstract partial class IdleManagerBase
     public bool UseNewAdPictoOnCircleBonus = true;
     public bool OverrideSpeedBonus;
     public bool OverrideCashBonus;
+
     [Bounds(0, 1_000_000_000)]
     public float SpeedDuration = 10;
     public float MaxSpeed = 6;
@@ -213,6 +236,7 @@ public abstract partial class IdleManagerBase
 
     // Wheel
     public bool UseWheel;
+
     [Bounds(0, 1_000_000)]
     public float HoursBetweenWheelReload = 3;
     public int AdSpinReloadAmount = 5;
@@ -221,8 +245,10 @@ public abstract partial class IdleManagerBase
     public int HCPrizeMaxValue = 10;
     public int FreeSpinsMinAmount = 2;
     public int FreeSpinsMaxAmount = 3;
+
     [Bounds(0, 1_000_000_000)]
     public int SCPrizeMinGrindingTimeSeconds = 30;
+
     [Bounds(0, 1_000_000_000)]
     public int SCPrizeMaxGrindingTimeSeconds = 60;
     public int HcPrizePercentage = 50;

@@ -12,6 +12,7 @@ public sealed partial class GameManager
 
     /// <summary>In seconds.</summary>
     public int[] AutoTapTimeExtensions = [];
+
     [Bounds(0, 1_000_000)]
     public int autoTapCooldownHours;
     public int autoTapHCBonusValue;
