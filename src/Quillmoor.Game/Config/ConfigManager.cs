@@ -23,6 +23,7 @@ public sealed partial class ConfigManager : SceneComponent
     private ConfigTrial? _trial;
     private ConfigOnTrial? _onTrial;
     private float _playedSeconds;
+    private string? _refusedNow;
 
     public static ConfigManager Instance { get; private set; } = null!;
 
@@ -132,7 +133,7 @@ public sealed partial class ConfigManager : SceneComponent
         {
             Debug.LogError(exception.Message);
         }
-        if (_trial?.TakeMarkOfAFailedStart() == true)
+        if ((_refusedNow = _trial?.TakeMarkOfAFailedStart()) is not null)
             Debug.LogWarning("CFG> The last start did not get through with its configuration, which is left out now");
 
         // A start again without a configuration that failed has no reason to fetch it once more.
@@ -213,9 +214,10 @@ public sealed partial class ConfigManager : SceneComponent
         string hash = ConfigTrial.HashOf(text);
         if (_trial?.IsRefused(hash) == true)
         {
-            Debug.LogWarning(
-                $"CFG> The {(isDownload ? "downloaded" : "cached")} configuration stopped an earlier start and is left out"
-            );
+            if (hash != _refusedNow)
+                Debug.LogWarning(
+                    $"CFG> The {(isDownload ? "downloaded" : "cached")} configuration stopped an earlier start and is left out"
+                );
             return false;
         }
         // Marked before it is read in, as a crash may come at any step from here on.

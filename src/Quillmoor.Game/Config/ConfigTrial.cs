@@ -22,13 +22,13 @@ internal sealed class ConfigTrial(string cachePath)
     public static string HashOf(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Refuses the text that an earlier start was trying when it stopped.</summary>
-    /// <returns>Whether there was one.</returns>
-    public bool TakeMarkOfAFailedStart()
+    /// <returns>Its hash, if there was one.</returns>
+    public string? TakeMarkOfAFailedStart()
     {
         if (_markedBy == Host.Current || ReadLines(MarkPath) is not [var hash, ..])
-            return false;
+            return null;
         Refuse(hash);
-        return true;
+        return hash;
     }
 
     public bool IsRefused(string hash) => ReadLines(RefusedPath).Contains(hash);
