@@ -66,6 +66,9 @@ public sealed partial class ConfigManager : SceneComponent
             if (_cachePath is null || !File.Exists(_cachePath))
                 return false;
             Debug.Log("Loading config from cyphered cache");
+            // Longer than any text that the parser takes, written out in UTF-8 and enciphered.
+            if (new FileInfo(_cachePath).Length > 4 * ConfigParser.MaxLength + 16)
+                throw new CryptographicException("The cache is too long.");
             text = ConfigCipher.Decrypt(File.ReadAllBytes(_cachePath));
         }
         catch (Exception exception) when (exception is CryptographicException or DecoderFallbackException)

@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>Reads one configuration text, line by line, into a global set and a list of panels.</summary>
 internal sealed class ConfigParser(ConfigSet globalSet, List<ConfigPanel> panels)
 {
-    private const int MaxLength = 1_000_000;
+    public const int MaxLength = 1_000_000;
 
     // Sets that include each other twice double in size with every line.
     private const int MaxIncludedLength = 4_000_000;

@@ -81,6 +81,10 @@ public class LastKnownGoodTests : ConfigTest
         Game.Restart(killed: true);
         Assert.Equal(77, MinSecondsAway);
         Game.Restart(killed: true);
+        Assert.True(Game.Logged("CFG> The last start did not get through with its configuration"));
+        Assert.Equal(30, MinSecondsAway);
+
+        Game.Restart();
         Assert.True(Game.Logged("CFG> The cached configuration stopped an earlier start and is left out"));
         Assert.Equal(30, MinSecondsAway);
     }

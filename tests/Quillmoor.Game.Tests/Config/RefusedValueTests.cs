@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Reflection;
+using Vintra;
+
 namespace Quillmoor.Game.Tests;
 
 /// <summary>Values that the rules cannot work with are refused wherever a script sets them, and nothing breaks.</summary>
@@ -61,6 +65,23 @@ public class RefusedValueTests : ConfigTest
 
         Assert.Same(Game.Factory.SceneStages[2], Game.Factory.GetCurrentSceneStage());
         PlayEverywhere();
+    }
+
+    [Fact]
+    public void EveryShippedValueIsOneThatAConfigurationCouldSetAgain()
+    {
+        Start("");
+        var manager = Game.Manager;
+        object[] owners = [manager, manager.EconomySettings, .. manager.EconomySettings.Upgrades];
+        var outside =
+            from owner in owners
+            from field in owner.GetType().GetFields()
+            let bounds = field.GetCustomAttribute<BoundsAttribute>()
+            where bounds is not null
+            let value = Convert.ToDouble(field.GetValue(owner), CultureInfo.InvariantCulture)
+            where !(value >= bounds.Smallest && value <= bounds.Largest)
+            select $"{field.Name} = {value}";
+        Assert.Empty(outside);
     }
 
     // The fields that the lines above reach but the last, so that a refused line is seen to have changed none.
