@@ -10,15 +10,16 @@ public class RefusedValueTests : ConfigTest
     [Theory]
     [InlineData("AdGatesEvery = 0", "AdGatesEvery takes only numbers from 1 to 100000")]
     [InlineData("MaxPrestigeCount = -1", "MaxPrestigeCount takes only numbers from 1 to 200")]
-    [InlineData("ContractTimeFactor = 1.0e30", "ContractTimeFactor takes only numbers from 0 to 100")]
+    [InlineData("ContractTimeFactor = 1.0e30", "ContractTimeFactor takes only numbers from 0.01 to 100")]
     [InlineData(
         "ContractDurationGranularity = 0",
         "ContractDurationGranularity takes only numbers from 0.01 to 100000"
     )]
-    [InlineData("VIPORdersMaxDuration = -1", "VIPORdersMaxDuration takes only numbers from 0 to 100000")]
-    [InlineData("VIPOrdersTimeFactor = 0.0 / 0.0", "VIPOrdersTimeFactor takes only numbers from 0 to 100")]
+    [InlineData("VIPORdersMaxDuration = -1", "VIPORdersMaxDuration takes only numbers from 0.1 to 100000")]
+    [InlineData("VIPOrdersTimeFactor = 0.0 / 0.0", "VIPOrdersTimeFactor takes only numbers from 0.01 to 100")]
     [InlineData("multiplierCooldownHours = 2147483647", "multiplierCooldownHours takes only numbers from 0 to 1000000")]
     [InlineData("EconomySettings.CooldownClaimHardCurrencyHours = 1.0e30", "CooldownClaimHardCurrencyHours takes only")]
+    [InlineData("ProcessorToBladeBlockEvery = 0", "ProcessorToBladeBlockEvery takes only numbers from 1 to 100000")]
     [InlineData("EconomySettings.Upgrades[4].MaxUpgrade = 0", "MaxUpgrade takes only numbers from 1 to 100000")]
     [InlineData("Speed = 1.0 / 0.0", "Speed takes only finite numbers")]
     public void APatchLineIsRefusedInOneLineAndTheGamePlaysOn(string patch, string reason)
@@ -49,7 +50,7 @@ public class RefusedValueTests : ConfigTest
         float shipped = Game.Manager.VIPORdersMinDuration;
         Game.Manager.LevelUp();
 
-        Assert.Contains("VIPORdersMinDuration takes only numbers from 0 to 100000", Assert.Single(Game.TakeErrors()));
+        Assert.Contains("VIPORdersMinDuration takes only numbers from 0.1 to 100000", Assert.Single(Game.TakeErrors()));
         Assert.Equal(shipped, Game.Manager.VIPORdersMinDuration);
         PlayEverywhere();
     }

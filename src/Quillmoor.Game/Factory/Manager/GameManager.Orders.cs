@@ -8,10 +8,10 @@ public sealed partial class GameManager
     public SceneNode TimedMissionHUD = null!;
     public int UseTimedMissionAfterLevel;
 
-    [Bounds(0, 100_000)]
+    [Bounds(0.1, 100_000)]
     public float ContractMinDurationMinutes = 15;
 
-    [Bounds(0, 100_000)]
+    [Bounds(0.1, 100_000)]
     public float ContractMaxDurationMinutes = 45;
 
     [Bounds(0.01, 100_000)]
@@ -23,7 +23,7 @@ public sealed partial class GameManager
     [Bounds(0, 1_000_000)]
     public float ContractRewardFactor = 0.5f;
 
-    [Bounds(0, 100)]
+    [Bounds(0.01, 100)]
     public float ContractTimeFactor = 10;
 
     [Bounds(0, double.MaxValue)]
@@ -32,16 +32,16 @@ public sealed partial class GameManager
     [Bounds(0, 10)]
     public float AddTimeCurrentContractRatio = 0.25f;
 
-    [Bounds(0, 100)]
+    [Bounds(0.01, 100)]
     public float ContractTutoExtraTime = 5;
     public bool TimedMissionsHUDFailButtonAddTime = true;
 
     public int VIPOrderLevelThreshold = 10;
 
-    [Bounds(0, 100_000)]
+    [Bounds(0.1, 100_000)]
     public float VIPORdersMinDuration = 15;
 
-    [Bounds(0, 100_000)]
+    [Bounds(0.1, 100_000)]
     public float VIPORdersMaxDuration = 45;
 
     [Bounds(0.01, 100_000)]
@@ -50,7 +50,7 @@ public sealed partial class GameManager
     [Bounds(0, 1_000_000)]
     public float VIPOrdersRewardFactor = 0.5f;
 
-    [Bounds(0, 100)]
+    [Bounds(0.01, 100)]
     public float VIPOrdersTimeFactor = 10;
 
     [Bounds(0, 1_000_000_000)]
