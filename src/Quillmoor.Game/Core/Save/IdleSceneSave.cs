@@ -43,6 +43,8 @@ public class IdleSceneSave
         for (int i = 0; i < UpgradeAdGates?.Length; i++)
             UpgradeAdGates[i] = Math.Max(0, UpgradeAdGates[i]);
         RemainingMultiplier = Math.Max(0, RemainingMultiplier);
+        if (currencyBalance < 0)
+            currencyBalance = 0;
     }
 
     /// <summary>Whole seconds since the last visit; 0 when the clock has gone back.</summary>

@@ -37,6 +37,7 @@ internal static class SaveRepair
     {
         save.Level = Math.Clamp(save.Level, 1, HighestLevel);
         save.PrestigeCount = Math.Max(0, save.PrestigeCount);
+        save.HardCurrencyBalance = Math.Max(0, save.HardCurrencyBalance);
         if (save.PrestigeMultiplier <= 0)
             save.PrestigeMultiplier = 1;
         save.OpenHours = Math.Clamp(save.OpenHours, 0, MostOpenHours);

@@ -15,6 +15,8 @@ public partial class TimedMissionManager : SceneComponent
 
     public DateTime lastSave = Clock.Now;
 
+    private bool _waitingForReset;
+
     public static TimedMissionManager Instance { get; private set; } = null!;
 
     public bool IsInitialized { get; private set; }
@@ -52,8 +54,11 @@ public partial class TimedMissionManager : SceneComponent
     /// <summary>Drops the offers and the accepted order, and draws new offers.</summary>
     public void ResetOrders()
     {
+        if (_waitingForReset)
+            return;
+        _waitingForReset = true;
         Offers.Clear();
-        IsInitialized = false;
+        IsInitialized = _waitingForReset = false;
         ContractState = ContractState.newContract;
         OnUpdate();
         Manager.SaveGame();
