@@ -66,9 +66,10 @@ public sealed partial class ConfigManager : SceneComponent
             if (_cachePath is null || !File.Exists(_cachePath))
                 return false;
             Debug.Log("Loading config from cyphered cache");
-            // Longer than any text that the parser takes, written out in UTF-8 and enciphered.
-            if (new FileInfo(_cachePath).Length > 4 * ConfigParser.MaxLength + 16)
-                throw new CryptographicException("The cache is too long.");
+            // A pipe has no length, and opening one waits for a writer; the other bound is the parser's longest text,
+            // written out in UTF-8 and enciphered.
+            if (new FileInfo(_cachePath).Length is 0 or > 4 * ConfigParser.MaxLength + 16)
+                throw new CryptographicException("The cache is empty, too long or not a file.");
             text = ConfigCipher.Decrypt(File.ReadAllBytes(_cachePath));
         }
         catch (Exception exception) when (exception is CryptographicException or DecoderFallbackException)
