@@ -19,6 +19,8 @@ internal sealed class ContentInspector(TestGame game)
         game.Frames(2);
         _faults.UnionWith(Proofreader.Faults());
         DialogsSeen.UnionWith(game.Hud.OpenedPopUps.Select(dialog => dialog.GetType()));
+        foreach (var dialog in game.Hud.OpenedPopUps)
+            _faults.UnionWith(Legibility.Faults(dialog.Node));
     }
 
     /// <summary>Follows the public fields of every component in the scene, into its settings and its templates.</summary>

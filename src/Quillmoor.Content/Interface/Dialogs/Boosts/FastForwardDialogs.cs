@@ -40,8 +40,7 @@ internal static class FastForwardDialogs
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
-        // The racing line is the show here, so the card keeps low and the world stays bright.
-        frame.Panel.Color = Theme.Veil.WithAlpha(0.15f);
+        // The racing line is the show here, so the card keeps low and leaves it in view, dimmed as behind any dialog.
         frame.Card.Docked(Alignment.Bottom, 0, 90);
         dialog.FadeBG = frame.Fade();
         dialog.FadeBG.Node.MoveToFirst();
