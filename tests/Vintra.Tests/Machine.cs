@@ -12,6 +12,7 @@ public class Machine : SceneComponent
     public DateTime? Serviced;
     public Action Stopped = () => { };
     public ScriptEvent? Started;
+    public HashSet<int> Passed = [];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";
@@ -33,6 +34,8 @@ public class Machine : SceneComponent
     public static string Mode(TestEnum value) => "enum";
 
     public static string Greet(string name, string greeting = "hello", Action? done = null) => $"{greeting} {name}";
+
+    public static string Inspect(FileInfo? file) => file?.Name ?? "none";
 
     public static string Pick() => "plain";
 

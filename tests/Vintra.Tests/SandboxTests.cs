@@ -39,6 +39,7 @@ public class SandboxTests : ScriptTest
     [InlineData("Saw.Machine.Stopped.Method;")]
     [InlineData("Machine.Smuggled.FullName;")]
     [InlineData("Machine.Smuggled.Delete();")]
+    [InlineData("function f = (object x) => Machine.Inspect(x); f(null); f(Machine.Smuggled);")]
     [InlineData("System.IO.File.Delete(\"x\");")]
     [InlineData("using System.Environment; Environment.Exit(1);")]
     [InlineData("using Engine.Application; Application.OpenUrl(\"x\");")]

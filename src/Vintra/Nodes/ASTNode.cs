@@ -11,7 +11,7 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     protected virtual string? ErrorContext => null;
     protected virtual bool MuteErrors => false;
 
-    public object? Evaluate(ExecutionContext context)
+    public ScriptValue? Evaluate(ExecutionContext context)
     {
         // A filter logs without catching: rethrowing at every level would pile up on an already deep stack.
         try
@@ -26,7 +26,7 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
         }
     }
 
-    public object? Set(object? value, ExecutionContext context)
+    public ScriptValue? Set(ScriptValue? value, ExecutionContext context)
     {
         try
         {
@@ -38,9 +38,9 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
         }
     }
 
-    protected static object?[] EvaluateAll(List<ASTNode> nodes, ExecutionContext context)
+    protected static ScriptValue?[] EvaluateAll(List<ASTNode> nodes, ExecutionContext context)
     {
-        object?[] values = nodes.Count == 0 ? [] : new object?[nodes.Count];
+        ScriptValue?[] values = nodes.Count == 0 ? [] : new ScriptValue?[nodes.Count];
         for (int i = 0; i < values.Length; i++)
             values[i] = nodes[i].Evaluate(context);
         return values;

@@ -17,8 +17,10 @@ public static partial class TypeRegistry
     private static readonly Dictionary<string, Type> TypesByName = [];
     private static readonly Dictionary<Type, string[]> OnlyMembers = [];
     private static readonly HashSet<(Type, string)> HiddenMembers = [];
+    private static readonly Dictionary<(Type, string), string> MemberAliases = [];
     private static readonly HashSet<Assembly> GameAssemblies = [];
     private static readonly Dictionary<Type, RegisteredType> Entries = [];
+    private static readonly Dictionary<Type, RegisteredType> NullOnlyEntries = [];
 
     static TypeRegistry()
     {
@@ -89,6 +91,18 @@ public static partial class TypeRegistry
         return IsListed(type) ? Entries[type] = new RegisteredType(type, NameOf(type)) : null;
     }
 
+    /// <summary>
+    /// An unlisted class as the type of a parameter, which only null fits. No script value has it and no name finds it.
+    /// </summary>
+    internal static RegisteredType? NullOnly(Type type)
+    {
+        if (type is not { IsClass: true, IsByRef: false, IsPointer: false } || type.ContainsGenericParameters)
+            return null;
+        if (!NullOnlyEntries.TryGetValue(type, out var entry))
+            NullOnlyEntries[type] = entry = new RegisteredType(type, type.Name, takesOnlyNull: true);
+        return entry;
+    }
+
     /// <summary>What an object of this class is to scripts: the class itself or its closest listed base.</summary>
     public static RegisteredType Nearest(Type type) => Find(type) ?? Nearest(type.BaseType ?? typeof(object));
 
@@ -130,6 +144,9 @@ public static partial class TypeRegistry
             ? only.Contains(member.Name)
             : Names.ContainsKey(owner);
     }
+
+    /// <summary>The member that a second name of it stands for, if it is one.</summary>
+    internal static string? AliasedMember(Type type, string name) => MemberAliases.GetValueOrDefault((type, name));
 
     internal static Type Definition(Type type) =>
         type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;

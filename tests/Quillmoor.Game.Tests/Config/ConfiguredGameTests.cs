@@ -230,6 +230,34 @@ public class ConfiguredGameTests : ConfigTest
     }
 
     [Fact]
+    public void ScriptsReadAndMarkThePassedTutorials()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+        Game.Save.TutoPassed.Remove(0);
+
+        new Script(
+            "$before = GameManager.GetSave().TutoPassed.Contains(0); GameManager.GetSave().TutoPassed.Add(0);"
+        ).Run();
+
+        Assert.Equal(false, ScriptContext.GlobalContext.GetVariable("$before"));
+        Assert.Contains(0, Game.Save.TutoPassed);
+    }
+
+    [Fact]
+    public void AScriptCanPassNullForACallback()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+
+        new Script("HUD.ShowMessage(\"Title\", \"Text\", \"Yes\", \"No\", null, null);").Run();
+        Assert.IsType<PopUpInfo>(Game.Hud.TopPopUp);
+        Game.Click("No");
+
+        Assert.Null(Game.Hud.TopPopUp);
+    }
+
+    [Fact]
     public void NothingThatScriptsCanReachIsAboutFilesOrAddresses()
     {
         ScriptTypes.Register();

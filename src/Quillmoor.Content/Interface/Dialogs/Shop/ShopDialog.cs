@@ -90,7 +90,7 @@ internal static class ShopDialog
         perk.PictureButton(null, 0, 0).Floating().Stretched(-10).Calls(line.OnDescriptionButtonClicked);
 
         var buy = card.Column(22).Docked(Alignment.Right, -24, 4);
-        line.TimerText = buy.Label("", 26, 240).Tinted(Theme.DeepRed);
+        line.TimerText = buy.Label("", Labels.SmallestSize, 240).Tinted(Theme.DeepRed);
         line.TimerRoot = line.TimerText.Node;
         line._storeButton = buy.StoreButton(240, 104);
 
@@ -155,7 +155,7 @@ internal static class ShopDialog
         view.Picture(art, 136).Docked(Alignment.Left, 22);
         var words = view.Column(2, Alignment.Left).Docked(Alignment.Left, 178);
         words.Label(name, 40, 386).Aligned(Alignment.Left);
-        pitch = words.Note("", 28, 386).Aligned(Alignment.Left);
+        pitch = words.Note("", Labels.SmallestSize, 386).Aligned(Alignment.Left).Lines(2);
         countdown = words.Label("", 30, 386).Aligned(Alignment.Left).Tinted(Theme.DeepRed);
         return view;
     }
