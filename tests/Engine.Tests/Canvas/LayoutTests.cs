@@ -7,7 +7,12 @@ public class LayoutTests : CanvasFixture
     [InlineData(450, 1000, 1080, 2400)]
     [InlineData(720, 960, 1080, 1440)]
     [InlineData(960, 720, 1920, 1440)]
-    public void TheCanvasKeepsItsWidthDownToItsShortestHeightAndAnchorsFollowAResize(int width, int height, int unitsWide, int unitsHigh)
+    public void TheCanvasKeepsItsWidthDownToItsShortestHeightAndAnchorsFollowAResize(
+        int width,
+        int height,
+        int unitsWide,
+        int unitsHigh
+    )
     {
         var corner = Box(Root, 100, 100).Rect;
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
