@@ -36,7 +36,8 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Gold);
+        // The rules paint the title in the palette's title blue, which reads on a light band and not on a yellow one.
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Color.White);
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 

@@ -12,7 +12,7 @@ internal static class WheelDialog
         var dialog = frame.Node.Add<PopUpWheel>();
         frame.CloseButton(dialog.CloseWithBackButton);
         dialog.FreeSpinIcon = Art.Get("wheel");
-        dialog.WheelSegmentsColors = [Theme.Purple, Theme.Orange, Theme.Blue, Theme.Red, Theme.Green, Theme.Gold];
+        dialog.WheelSegmentsColors = [Theme.Purple, Theme.Orange, Theme.Blue, Theme.Red, Theme.Green, Theme.Pink];
         // Time to read what the wheel stopped on before it is filled anew.
         dialog.SecondsBetweenResetWheel = 3;
 
