@@ -29,8 +29,8 @@ public static class Theme
     public static readonly Color DeepGrey = Color.Hex(0x8a869c);
 
     // A disabled button stays dark enough for its white caption to read.
-    public static readonly Color Disabled = Color.Hex(0x9893ab);
-    public static readonly Color DeepDisabled = Color.Hex(0x767190);
+    public static readonly Color Disabled = Color.Hex(0x948fa8);
+    public static readonly Color DeepDisabled = Color.Hex(0x726d8c);
 
     private static readonly ColorPalette Shipped = CreatePalette();
 
