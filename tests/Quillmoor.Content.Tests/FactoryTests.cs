@@ -54,3 +54,43 @@ public class FactoryTests
         Assert.Equal(shown, counter.IsLive);
     }
 }
+
+public class FlightTests
+{
+    /// <summary>
+    /// A bonus under a side button cannot be tapped: the button takes the tap. Flights come in and go out at the sides,
+    /// and turn at most 8 units from the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 720)]
+    public void FlyingBonusesTurnClearOfTheSideButtons(int width, int height)
+    {
+        using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 40);
+        var buttons = SceneNode
+            .FindAll<CustomButton>()
+            .Where(button =>
+                button.Node.Parent == game.Hud.TopRightLayout || button.Node.Parent == game.Hud.BottomLeftLayout
+            )
+            .Select(button => button.Node.Rect.ScreenBounds)
+            .ToList();
+        Assert.True(buttons.Count >= 4, $"{buttons.Count} side buttons");
+        var layer = BonusLayer.Instance;
+        var faults = new List<string>();
+        for (var flight = 0; flight < 40; flight++)
+        {
+            layer.SpawnBonus(game.Manager.BonusTemplates[0]);
+            var bonus = layer.Node.GetInChildren<BonusObject>()!;
+            while (bonus.IsLive)
+            {
+                var at = layer.BonusCamera.WorldToScreenPoint(bonus.Node.Position);
+                var point = new Vector2(at.X, at.Y);
+                var turning = MathF.Abs(bonus.Node.Position.X) <= 8;
+                if (turning && buttons.FindIndex(button => button.Contains(point)) is var hit and >= 0)
+                    faults.Add($"flight {flight} passes under button {hit} at {point}");
+                game.Frames(3);
+            }
+        }
+        Assert.Empty(faults);
+    }
+}

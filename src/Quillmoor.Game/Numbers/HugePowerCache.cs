@@ -22,6 +22,10 @@ public static class HugePowerCache
     /// <summary>The sum of the powers from <paramref name="from"/> to <paramref name="to"/>, both included.</summary>
     public static HugeNumber Integral(double val, int from, int to)
     {
+        // A range that play never reaches, typed at the console, would hold the game for seconds: its sum is the
+        // geometric series' closed form.
+        if (to - (long)Math.Max(from, 0) >= LongestRepeatedProduct)
+            return GeometricSum(val, Math.Max(from, 0), to);
         HugeNumber sum = 0;
         HugeNumber term = 1;
         for (long i = 0; i <= to; i++)
@@ -34,6 +38,14 @@ public static class HugePowerCache
     }
 
     public static void ClearCache() => _powers.Clear();
+
+    private static HugeNumber GeometricSum(double val, int from, int to)
+    {
+        int count = to - from + 1;
+        if (val == 1)
+            return count;
+        return Power(val, from) * (Power(val, count) - 1) / (val - 1);
+    }
 
     private static HugeNumber MultiplyOut(HugeNumber factor, int power)
     {

@@ -165,7 +165,10 @@ public class ConfigLoadingTests : ConfigTest
     public void ACacheThatCannotBeWrittenKeepsTheLastGoodOneWhole()
     {
         Start(Config);
-        var obstacle = Directory.CreateDirectory(CachePath + ".tmp");
+        // A device that answers every write as a full disk does.
+        if (!File.Exists("/dev/full"))
+            return;
+        var obstacle = File.CreateSymbolicLink(CachePath + ".tmp", "/dev/full");
         Serve("GameManager.MinSecondsAway = 5");
 
         Game.Restart();

@@ -3,7 +3,10 @@ namespace Quillmoor.Game;
 /// <summary>The stack of crates beside the line. When full it glows, and a tap offers the express shipment.</summary>
 public sealed class AvalancheStack : SceneComponent
 {
-    /// <summary>The hand has yet to be taken off this stack when its time is up.</summary>
+    /// <summary>
+    /// The hand has yet to be taken off this stack when its time is up. That happens once in the stack's life: after
+    /// a later filling the hand stays until the stack is tapped or a dialog opens.
+    /// </summary>
     public bool Resetted = true;
     public SceneNode[] Outlines = [];
     public WorldText BoxCounterTMP = null!;
@@ -27,7 +30,6 @@ public sealed class AvalancheStack : SceneComponent
     public void ResetStack()
     {
         _completed = _timesOut = false;
-        Resetted = true;
         Manager.QuillmoorSave.LastCrateObtained = DateTime.MinValue;
     }
 
