@@ -22,6 +22,8 @@ internal sealed class ContentInspector(TestGame game)
         game.Frames(2);
         _faults.UnionWith(Proofreader.Faults());
         DialogsSeen.UnionWith(game.Hud.OpenedPopUps.Select(dialog => dialog.GetType()));
+        foreach (var dialog in game.Hud.OpenedPopUps)
+            _faults.UnionWith(Legibility.Faults(dialog.Node));
         if (SmallestGlyph is { } smallest)
         {
             game.Run(0.6);

@@ -39,6 +39,20 @@ public class FactoryTests
         Assert.Equal([1, 2, 3, 4, 4], seen.Select(step => step.Pieces));
         Assert.Distinct(seen[..4].SelectMany(step => new[] { step.Stage, step.Blade, step.Look }));
     }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(0, 1, true)]
+    public void TheCrateBayAndItsCounterShowOnlyOnceCratesCanFlyIn(int levelsPastCrates, int conveyor, bool shown)
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Command($"SetLevel {game.Manager.UseAvalancheBonusAfterLevel + levelsPastCrates}");
+        game.Command($"SetConveyor {conveyor}");
+        game.Run(0.5);
+        var counter = game.Factory.AvalancheStack.BoxCounterTMP;
+        Assert.Equal(shown, counter.IsLive);
+    }
 }
 
 public class FlightTests

@@ -13,6 +13,9 @@ public class Machine : SceneComponent
     public Action Stopped = () => { };
     public ScriptEvent? Started;
     public HashSet<int> Passed = [];
+    public List<int> Dials = [1];
+    public List<TestObject> Parts = [new()];
+    public HashSet<int> Marks = [1];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";

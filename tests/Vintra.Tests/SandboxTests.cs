@@ -81,6 +81,52 @@ public class SandboxTests : ScriptTest
     }
 
     [Theory]
+    [InlineData("Saw.Machine.Parts = new List<TestObject>();", "game's own")]
+    [InlineData("Saw.Machine.Parts.Add(new TestObject());", "game's own")]
+    [InlineData("Saw.Machine.Parts[0] = new TestObject();", "game's own")]
+    [InlineData("List<TestObject> p = Saw.Machine.Parts; p.Clear();", "game's own")]
+    [InlineData("Saw.Machine.Dials = new List<int>();", "game's own")]
+    [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Dials.Add(i);", "holds at most 3")]
+    [InlineData("Saw.Machine.Dials.AddRange(new List<int> { 5, 6, 7 });", "holds at most 3")]
+    [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Marks.Add(i);", "holds at most 3")]
+    [InlineData(
+        "Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5);",
+        "at most"
+    )]
+    public void KeptStateIsChangedOnlyInPlace(string source, string reason)
+    {
+        Assert.Contains(reason, Failure(source));
+        var machine = SceneNode.Find("Saw")!.Require<Machine>();
+        Assert.InRange(machine.Dials.Count, 1, 3);
+        Assert.Single(machine.Parts);
+        Assert.InRange(machine.Marks.Count, 1, 3);
+    }
+
+    [Fact]
+    public void KeptStateKeepsItsValuesOpen()
+    {
+        Run(
+            """
+            Saw.Machine.Parts[0].a = 5;
+            Saw.Machine.Dials[0] = 9;
+            Saw.Machine.Dials.Add(2);
+            Saw.Machine.Dials.Add(3);
+            Saw.Machine.Dials.Remove(9);
+            Saw.Machine.Dials.Add(4);
+            Saw.Machine.Marks.Add(2);
+            Saw.Machine.Marks.Add(3);
+            Saw.Machine.Marks.Add(3);
+            List<int> mine = new List<int>(Saw.Machine.Dials);
+            for (int i = 0; i < 100; i++) mine.Add(i);
+            """
+        );
+        var machine = SceneNode.Find("Saw")!.Require<Machine>();
+        Assert.Equal([2, 3, 4], machine.Dials);
+        Assert.Equal(5, machine.Parts[0].a);
+        Assert.Equal([1, 2, 3], machine.Marks.Order());
+    }
+
+    [Theory]
     [MemberData(nameof(LongTexts))]
     public void EndlessNestingFails(string before, string core, string after, int times) =>
         Assert.StartsWith("Failed ", Failure($"{Repeat(before, times)}{core}{Repeat(after, times)};"));

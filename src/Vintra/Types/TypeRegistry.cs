@@ -17,6 +17,7 @@ public static partial class TypeRegistry
     private static readonly Dictionary<string, Type> TypesByName = [];
     private static readonly Dictionary<Type, string[]> OnlyMembers = [];
     private static readonly HashSet<(Type, string)> HiddenMembers = [];
+    private static readonly List<Func<MemberInfo, bool>> HidingRules = [];
     private static readonly Dictionary<(Type, string), string> MemberAliases = [];
     private static readonly HashSet<Assembly> GameAssemblies = [];
     private static readonly Dictionary<Type, RegisteredType> Entries = [];
@@ -58,6 +59,17 @@ public static partial class TypeRegistry
         foreach (string member in members)
             HiddenMembers.Add((Definition(type), member));
     }
+
+    /// <summary>Keeps from scripts every member of a listed type for which the rule holds. Call it before registering.</summary>
+    public static void Hide(Func<MemberInfo, bool> rule) => HidingRules.Add(rule);
+
+    /// <summary>
+    /// Makes a field part of the game's state that scripts change only in place: they cannot store another record or
+    /// collection in it, nor add, take or replace the records of a collection read from it. A collection of plain
+    /// values may grow to <paramref name="most"/> items; without it, not at all. Call it before any script runs.
+    /// </summary>
+    public static void Keep(Type type, string field, Func<int>? most = null) =>
+        KeptState.Set(Definition(type), field, most);
 
     /// <summary>Leaves a type only these of the members it declares. Call it before registering.</summary>
     public static void Restrict(Type type, params string[] members) => OnlyMembers[Definition(type)] = members;
@@ -139,6 +151,8 @@ public static partial class TypeRegistry
             if (HiddenMembers.Contains((Definition(level), member.Name)))
                 return false;
         }
+        if (HidingRules.Any(rule => rule(member)))
+            return false;
         var owner = Definition(member.DeclaringType!);
         return OnlyMembers.TryGetValue(owner, out string[]? only)
             ? only.Contains(member.Name)

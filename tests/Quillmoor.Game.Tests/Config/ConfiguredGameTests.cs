@@ -174,7 +174,7 @@ public class ConfiguredGameTests : ConfigTest
         Start("");
         Game.Manager.GainHardCurrency(7, "test");
         long diamonds = Game.Save.HardCurrencyBalance;
-        new Script("SceneNode.FindAll<Quillmoor.Game.PopUpSettings>(true)[0].PrivacyButtonClicked();").Run();
+        Game.Hud.PopUpSettings.PrivacyButtonClicked();
 
         Assert.Throws<ScriptError>(() =>
             new Script(

@@ -47,6 +47,9 @@ public class IdleSceneSave
             currencyBalance = 0;
     }
 
+    /// <summary>Cuts lists that are longer than the game ever makes them, and says how many entries went.</summary>
+    internal virtual int CutLists() => 0;
+
     /// <summary>Whole seconds since the last visit; 0 when the clock has gone back.</summary>
     public float GetAwayTime() => (float)Math.Max(0, Math.Truncate((Clock.UtcNow - LastVisit).TotalSeconds));
 

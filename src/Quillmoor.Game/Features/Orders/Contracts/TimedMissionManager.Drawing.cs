@@ -2,7 +2,7 @@ namespace Quillmoor.Game;
 
 public partial class TimedMissionManager
 {
-    private const int MaxMissions = 3;
+    internal const int MaxMissions = 3;
     private const float TutorialWorkSeconds = 240;
 
     /// <summary>Draws an order sized to what the factories make now; none, with a log line, when it cannot.</summary>

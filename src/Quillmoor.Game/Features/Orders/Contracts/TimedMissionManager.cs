@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Runs the client orders: keeps offers in the save, follows the accepted one and draws new ones.</summary>
 public partial class TimedMissionManager : SceneComponent
 {
-    private const int MaxOffers = 3;
+    internal const int MaxOffers = 3;
 
     public CustomButton TimedMissionButton = null!;
     public PopUpContractsManager popUpContracts = null!;
