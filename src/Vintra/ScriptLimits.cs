@@ -93,6 +93,9 @@ public sealed record ScriptLimits
     /// <summary>Callback time that may be saved up for a burst, such as a callback that runs once and takes long.</summary>
     public TimeSpan CallbackBurst { get; init; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often in a row a callback may fail before it is removed, since a frame hook fails sixty times a second.</summary>
+    public int FailuresInARow { get; init; } = 100;
+
     /// <summary>The least that a frame earns for callbacks, so that frames which follow each other fast earn enough.</summary>
     public TimeSpan CallbackTimePerFrame { get; init; } = TimeSpan.FromMilliseconds(4);
 

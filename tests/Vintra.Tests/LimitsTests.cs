@@ -151,6 +151,25 @@ public class LimitsTests : ScriptTest
     }
 
     [Fact]
+    public void AHookThatFailsEachTimeIsRemovedAndOneThatFailsNowAndThenStays()
+    {
+        Script.Limits = new() { FailuresInARow = 5 };
+        Global(
+            """
+            $calls = "";
+            ScriptHook.SetHook(Saw, "EachFrame", () => { $calls += "s"; Saw.Active = false; });
+            ScriptHook.SetHook(Blade, "EachFrame", () => { $calls += "b"; if ($calls.Length % 4 == 0) Saw.Active = false; });
+            """
+        );
+
+        Host.Frames(40);
+
+        Assert.InRange(Host.TakeErrors().Count(error => error.Contains("may not switch off")), 5 + 5, 5 + 20);
+        Assert.Contains("failed 5 times in a row and was removed", Assert.Single(Warnings));
+        Assert.Equal(5 + 40, Calls!.ToString()!.Length);
+    }
+
+    [Fact]
     public void AHookThatTakesLittleOfEachFrameStays()
     {
         Global("$calls = \"\"; ScriptHook.SetHook(Saw, \"EachFrame\", () => { $calls += \"s\"; });");

@@ -7,6 +7,7 @@ public sealed class ScriptEvent
     private List<ICallable>? callbacks;
     private int _version;
     private int _generation = CallbackAllowance.Generation;
+    private Dictionary<ICallable, int>? _failuresInARow;
 
     public void SetCallback(ICallable callback)
     {
@@ -42,7 +43,7 @@ public sealed class ScriptEvent
                 return;
             }
             var callback = callbacks[i];
-            bool overran = Overruns(callback, parametters);
+            bool overran = Overruns(callback, parametters, out bool failed);
             if (DropVoidCallbacks())
                 return;
             // The script that set this off is out of budget too, and reports it.
@@ -52,6 +53,14 @@ public sealed class ScriptEvent
             if (overran && callbacks.Remove(callback))
             {
                 Debug.LogWarning($"The callback {callback} overran its limits and was removed");
+                i--;
+            }
+            // A frame hook that fails each time would fill the log with the same failure, sixty times a second.
+            else if (!overran && FailsOnceTooOften(callback, failed) && callbacks.Remove(callback))
+            {
+                Debug.LogWarning(
+                    $"The callback {callback} failed {Script.Limits.FailuresInARow} times in a row and was removed"
+                );
                 i--;
             }
             if (version != _version)
@@ -81,9 +90,25 @@ public sealed class ScriptEvent
         return true;
     }
 
-    private static bool Overruns(ICallable callback, object?[] arguments)
+    private bool FailsOnceTooOften(ICallable callback, bool failed)
+    {
+        if (!failed)
+        {
+            _failuresInARow?.Remove(callback);
+            return false;
+        }
+        _failuresInARow ??= new(ReferenceEqualityComparer.Instance);
+        int failures = _failuresInARow[callback] = _failuresInARow.GetValueOrDefault(callback) + 1;
+        if (failures < Script.Limits.FailuresInARow)
+            return false;
+        _failuresInARow.Remove(callback);
+        return true;
+    }
+
+    private static bool Overruns(ICallable callback, object?[] arguments, out bool failed)
     {
         long startedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        failed = false;
         try
         {
             callback.Call(ScriptContext.GlobalContext, arguments);
@@ -91,6 +116,7 @@ public sealed class ScriptEvent
         }
         catch (Exception failure)
         {
+            failed = true;
             if (!(ScriptBudget.IsSpent && ScriptBudget.IsRunning))
                 Debug.LogException(failure);
             return ScriptBudget.IsSpent;
