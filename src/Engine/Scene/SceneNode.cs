@@ -30,6 +30,9 @@ public sealed partial class SceneNode : IDestroyable
     /// <summary>Told of each node as it is made, copies included, before it has a parent or components.</summary>
     public static Action<SceneNode>? Created { get; set; }
 
+    /// <summary>Told of each node about to be copied, before anything of the copy is made; it may refuse by throwing.</summary>
+    public static Action<SceneNode>? Copying { get; set; }
+
     /// <summary>A root outside the scene. Nothing below it is live or can be found; its copies are.</summary>
     public static SceneNode Template(string name) => new(name, isTemplateRoot: true);
 

@@ -22,6 +22,7 @@ internal sealed class SubtreeCopier
     /// <summary>The copy comes back as a template, so that none of its hooks has run yet.</summary>
     public static SceneNode Copy(SceneNode source)
     {
+        SceneNode.Copying?.Invoke(source);
         var copier = new SubtreeCopier();
         var root = copier.CopyNode(source, SceneNode.Template(source.Name));
         foreach (var (original, copy) in copier._components)

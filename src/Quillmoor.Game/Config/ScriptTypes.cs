@@ -56,6 +56,7 @@ public static partial class ScriptTypes
         HideTools();
         LimitCounts();
         KeepTheSave();
+        TypeRegistry.NeverCopy(IsOneOfAKind);
         TypeRegistry.Rename(typeof(HugeNumber), nameof(HugeNumber));
         TypeRegistry.Rename(typeof(IdleManagerBase), nameof(IdleManagerBase));
         TypeRegistry.Register(
@@ -181,6 +182,25 @@ public static partial class ScriptTypes
 
     [GeneratedRegex(@"(^|_)On(\w*(Clicked|Triggered)|Click\w*|Pointer\w*)$")]
     private static partial Regex TapHandlerName();
+
+    /// <summary>
+    /// The managers, the HUD and the services are each the one instance of their kind (<c>Instance</c>). A copy would
+    /// take over from the original half-built, so the game methods that copy what they are handed
+    /// (<c>IdleUI.SpawnFX</c>, a template field that a script set) must not be handed these.
+    /// </summary>
+    private static bool IsOneOfAKind(Type type)
+    {
+        for (var level = type; level is not null; level = level.BaseType)
+        {
+            var instance = level.GetProperty(
+                "Instance",
+                BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly
+            );
+            if (instance is not null && instance.PropertyType.IsAssignableFrom(type))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Developers' tools that wipe the save, restart the game, or loop for as long as their arguments say.</summary>
     private static void HideTools()

@@ -14,15 +14,25 @@ internal static class SceneObjects
     private static readonly List<SceneNode> Counted = [];
     private static readonly ConditionalWeakTable<SceneNode, object> Made = [];
     private static readonly Action<SceneNode> OnCreated = Count;
+    private static readonly Action<SceneNode> OnCopying = CheckCopy;
+    private static readonly List<Func<Type, bool>> OneOfAKindRules = [];
+    private static readonly Dictionary<Type, bool> OneOfAKindTypes = [];
 
     // The list is swept of destroyed objects only now and then, so scripts may come to keep up to twice the cap before
     // it is noticed.
     private static int _keptAtSweep;
     private static Host? _host;
 
-    public static void StartCounting() => SceneNode.Created = OnCreated;
+    public static void StartCounting() => (SceneNode.Created, SceneNode.Copying) = (OnCreated, OnCopying);
 
-    public static void StopCounting() => SceneNode.Created = null;
+    public static void StopCounting() => (SceneNode.Created, SceneNode.Copying) = (null, null);
+
+    /// <summary>Names the components of which the game holds only one, so that no script has one copied.</summary>
+    public static void NeverCopy(Func<Type, bool> rule)
+    {
+        OneOfAKindRules.Add(rule);
+        OneOfAKindTypes.Clear();
+    }
 
     /// <summary>Marks an object that a script made itself, directly from the engine.</summary>
     public static void Adopt(SceneNode node) => Made.AddOrUpdate(node, Mark);
@@ -77,6 +87,28 @@ internal static class SceneObjects
             "set_" + nameof(SceneNode.Active) or "set_" + nameof(SceneComponent.Enabled) => "switch off",
             _ => "destroy",
         };
+
+    // A game method that copies what it is handed (an effect, a template field that a script set) would otherwise copy
+    // the manager or the HUD: the copy takes over as the one instance, and the game then runs on half-built state.
+    private static void CheckCopy(SceneNode source)
+    {
+        if (OneOfAKindRules.Count == 0)
+            return;
+        var waiting = new Stack<SceneNode>([source]);
+        while (waiting.TryPop(out var node))
+        {
+            foreach (var component in node.Components)
+            {
+                var type = component.GetType();
+                if (!OneOfAKindTypes.TryGetValue(type, out bool isOne))
+                    OneOfAKindTypes[type] = isOne = OneOfAKindRules.Any(rule => rule(type));
+                if (isOne)
+                    throw new ScriptError($"A script may not have {source.Path} copied: it holds the game's one {type.Name}");
+            }
+            foreach (var child in node.Children)
+                waiting.Push(child);
+        }
+    }
 
     private static void Count(SceneNode node)
     {

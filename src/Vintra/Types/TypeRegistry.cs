@@ -71,6 +71,12 @@ public static partial class TypeRegistry
     public static void Keep(Type type, string field, Func<int>? most = null) =>
         KeptState.Set(Definition(type), field, most);
 
+    /// <summary>
+    /// Marks the component types, by a rule, of which the game holds only one. While a script runs, nothing that holds
+    /// one is copied, also not by a game method that the script called. Call it before any script runs.
+    /// </summary>
+    public static void NeverCopy(Func<Type, bool> isOneOfAKind) => SceneObjects.NeverCopy(isOneOfAKind);
+
     /// <summary>Leaves a type only these of the members it declares. Call it before registering.</summary>
     public static void Restrict(Type type, params string[] members) => OnlyMembers[Definition(type)] = members;
 

@@ -141,7 +141,7 @@ public class ConfiguredGameTests : ConfigTest
     [InlineData("GameManager.GetSave().GetSceneSave(2000000000, true);", "takes no number beyond")]
     [InlineData("GameManager.BigAvalancheNbWaves = 2000000000;", "takes no number beyond")]
     [InlineData(
-        "using Quillmoor.Game.IdleUI; IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.Node; for (;;) ui.MakeItRainFX();",
+        "using Quillmoor.Game.IdleUI; IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.LevelUpBar; for (;;) ui.MakeItRainFX();",
         "scene objects"
     )]
     public void AScriptCannotHaveTheGameDoEndlessWorkForIt(string source, string reason)
@@ -149,6 +149,29 @@ public class ConfiguredGameTests : ConfigTest
         Start("");
         Assert.Contains(reason, Assert.Throws<ScriptError>(() => new Script(source).Run()).GetBaseException().Message);
         Game.TakeErrors();
+    }
+
+    // The copy of a manager or of the HUD took over as the one instance, and each frame then failed on its half-built state.
+    [Theory]
+    [InlineData("IdleUI.Instance.SpawnFX(@GameManager, new Vector3(0, 0, 0), false, 100.0);", "GameManager")]
+    [InlineData("IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.Node; ui.MakeItRainFX();", "IdleUI")]
+    [InlineData("IdleUI.Instance.SpawnFX(TutorialManager.Instance.Node, new Vector3(0, 0, 0), false, 1.0);", "TutorialManager")]
+    public void AScriptCannotHaveTheGameCopyOneOfItsManagers(string source, string manager)
+    {
+        Start("");
+        var (gameManager, hud, nodes) = (IdleManagerBase.Instance, IdleUI.Instance, SceneNode.TotalCreated);
+
+        var failure = Assert.Throws<ScriptError>(() =>
+            new Script("using Quillmoor.Game.IdleUI; using Quillmoor.Game.TutorialManager; " + source).Run()
+        );
+        Game.TakeErrors();
+        Game.Frames(10);
+
+        Assert.Contains($"it holds the game's one {manager}", failure.GetBaseException().Message);
+        Assert.Same(gameManager, IdleManagerBase.Instance);
+        Assert.Same(hud, IdleUI.Instance);
+        Assert.Empty(Game.TakeErrors());
+        Assert.InRange(SceneNode.TotalCreated - nodes, 0, 200);
     }
 
     [Theory]
