@@ -132,9 +132,20 @@ public static partial class ScriptTypes
         TypeRegistry.Hide(
             typeof(TimedMissionManager),
             nameof(TimedMissionManager.SignContract),
-            nameof(TimedMissionManager.CancelContract)
+            nameof(TimedMissionManager.CancelContract),
+            nameof(TimedMissionManager.ResetOrders),
+            nameof(TimedMissionManager.UpdateOrders)
         );
-        TypeRegistry.Hide(typeof(VIPOrderManager), nameof(VIPOrderManager.StartOrder));
+        // Dropping an order is a no to it, and counting parts for it delivers what the factory did not make.
+        TypeRegistry.Hide(
+            typeof(VIPOrderManager),
+            nameof(VIPOrderManager.StartOrder),
+            nameof(VIPOrderManager.Restart),
+            nameof(VIPOrderManager.ResetOrder),
+            nameof(VIPOrderManager.UpdateOrder)
+        );
+        // The console's ways to the same answers.
+        TypeRegistry.Hide(typeof(GameManager), nameof(GameManager.ResetMissions), nameof(GameManager.ResetVIPOrder));
         TypeRegistry.Hide(typeof(AutoTapManager), nameof(AutoTapManager.AutoTap));
     }
 

@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Tests;
 public class PlayersOwnTests : ConfigTest
 {
     private const string Usings =
-        "using Quillmoor.Game.IdleUI; using Quillmoor.Game.TimedMissionManager; using Quillmoor.Game.TimedMissionContract; ";
+        "using Quillmoor.Game.IdleUI; using Quillmoor.Game.TimedMissionManager; using Quillmoor.Game.TimedMissionContract; using Quillmoor.Game.VIPOrderManager; ";
     private const string Hud = "IdleUI.Instance";
     private const string Save = "GameManager.Save";
     private const string Factory0 = Save + ".scenes[0]";
@@ -53,6 +53,9 @@ public class PlayersOwnTests : ConfigTest
     [InlineData(Hud + ".PopUpLogInBonus.Claim()")]
     [InlineData(Hud + ".OnMultiplierButtonClicked()")]
     [InlineData("TimedMissionManager.Instance.SignContract(0)")]
+    [InlineData("TimedMissionManager.Instance.UpdateOrders(0)")]
+    [InlineData("VIPOrderManager.Instance.Restart()")]
+    [InlineData("VIPOrderManager.Instance.UpdateOrder(0)")]
     public void ScriptsOpenDialogsButPressNothingInThem(string press)
     {
         Start("");
@@ -67,6 +70,16 @@ public class PlayersOwnTests : ConfigTest
         Assert.Contains("Invalid Member", failure.Message);
         Assert.True(Game.Hud.PopUpWheel.Node.Active && Game.Hud.PopUpMoreHardCurrency.Node.Active);
         Assert.Equal(Progress(before), Progress(JSONUtils.ToJson(Game.Save)));
+        Game.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("GameManager.ResetMissions()")]
+    [InlineData("GameManager.ResetVIPOrder()")]
+    public void TheConsolesAnswersToOrdersAreOutOfReach(string answer)
+    {
+        Start("");
+        Assert.Throws<ScriptError>(() => new Script(answer + ";").Run());
         Game.TakeErrors();
     }
 
