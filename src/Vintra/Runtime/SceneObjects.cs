@@ -103,7 +103,9 @@ internal static class SceneObjects
                 if (!OneOfAKindTypes.TryGetValue(type, out bool isOne))
                     OneOfAKindTypes[type] = isOne = OneOfAKindRules.Any(rule => rule(type));
                 if (isOne)
-                    throw new ScriptError($"A script may not have {source.Path} copied: it holds the game's one {type.Name}");
+                    throw new ScriptError(
+                        $"A script may not have {source.Path} copied: it holds the game's one {type.Name}"
+                    );
             }
             foreach (var child in node.Children)
                 waiting.Push(child);

@@ -155,7 +155,10 @@ public class ConfiguredGameTests : ConfigTest
     [Theory]
     [InlineData("IdleUI.Instance.SpawnFX(@GameManager, new Vector3(0, 0, 0), false, 100.0);", "GameManager")]
     [InlineData("IdleUI ui = IdleUI.Instance; ui.MoneyRainTemplate = ui.Node; ui.MakeItRainFX();", "IdleUI")]
-    [InlineData("IdleUI.Instance.SpawnFX(TutorialManager.Instance.Node, new Vector3(0, 0, 0), false, 1.0);", "TutorialManager")]
+    [InlineData(
+        "IdleUI.Instance.SpawnFX(TutorialManager.Instance.Node, new Vector3(0, 0, 0), false, 1.0);",
+        "TutorialManager"
+    )]
     public void AScriptCannotHaveTheGameCopyOneOfItsManagers(string source, string manager)
     {
         Start("");
