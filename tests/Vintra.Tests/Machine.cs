@@ -7,6 +7,10 @@ public class Machine : SceneComponent
 {
     public readonly int Serial = 7;
     public int Speed;
+
+    [Bounds(1, 10)]
+    public int Gears = 2;
+    public float Load;
     public Coins Price;
     public TestStruct Slot;
     public DateTime? Serviced;

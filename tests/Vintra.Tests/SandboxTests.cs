@@ -81,6 +81,21 @@ public class SandboxTests : ScriptTest
     }
 
     [Theory]
+    [InlineData("Saw.Gears = 0;", "Gears takes only numbers from 1 to 10")]
+    [InlineData("Saw.Gears += 9;", "Gears takes only numbers from 1 to 10")]
+    [InlineData("Saw.Load = 1.0 / 0.0;", "Load takes only finite numbers")]
+    [InlineData("Saw.Load = 1.0e300;", "Load takes only finite numbers")]
+    public void AFieldKeepsItsValueWhenAScriptStoresOneItsBoundsExclude(string source, string reason)
+    {
+        var failure = Assert.Throws<ScriptError>(() => Run("Saw.Gears = 10; Saw.Load = 2.5; " + source));
+        Assert.Equal(reason, failure.Message);
+        // Its message says it all, so the nodes on the way write nothing.
+        Assert.Empty(Host.TakeErrors());
+        Assert.Equal(2, Run("Saw.Gears = 1; Saw.Gears += 1; $r = Saw.Gears;"));
+        Assert.Equal(2.5f, Run("$r = Saw.Load;"));
+    }
+
+    [Theory]
     [InlineData("Saw.Machine.Parts = new List<TestObject>();", "game's own")]
     [InlineData("Saw.Machine.Parts.Add(new TestObject());", "game's own")]
     [InlineData("Saw.Machine.Parts[0] = new TestObject();", "game's own")]

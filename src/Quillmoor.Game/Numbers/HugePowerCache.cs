@@ -22,9 +22,9 @@ public static class HugePowerCache
     /// <summary>The sum of the powers from <paramref name="from"/> to <paramref name="to"/>, both included.</summary>
     public static HugeNumber Integral(double val, int from, int to)
     {
-        // A range that play never reaches, typed at the console, would hold the game for seconds: its sum is the
-        // geometric series' closed form.
-        if (to - (long)Math.Max(from, 0) >= LongestRepeatedProduct)
+        // Levels that play never reaches, typed at the console, would hold the game for seconds however short the
+        // range, as the loop multiplies its way up from the first power: they are summed in the series' closed form.
+        if (to >= LongestRepeatedProduct && to >= from)
             return GeometricSum(val, Math.Max(from, 0), to);
         HugeNumber sum = 0;
         HugeNumber term = 1;

@@ -20,7 +20,7 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
                 throw ScriptBudget.Overrun("The script is nested too deeply");
             return _Evaluate(context);
         }
-        catch (Exception) when (LogFailure("Evaluating"))
+        catch (Exception failure) when (LogFailure("Evaluating", failure))
         {
             throw;
         }
@@ -32,7 +32,7 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
         {
             return _Set(value, context);
         }
-        catch (Exception) when (LogFailure("Setting"))
+        catch (Exception failure) when (LogFailure("Setting", failure))
         {
             throw;
         }
@@ -54,9 +54,10 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     protected static string ToStringList(IEnumerable<object?> items) =>
         $"({string.Join(", ", items.Select(item => SafeTostring(item)))})";
 
-    private bool LogFailure(string activity)
+    private bool LogFailure(string activity, Exception failure)
     {
-        logError($"Script error at line {_lineNumber} {activity} {GetType().Name}");
+        if (failure is not ScriptError { IsRefusal: true })
+            logError($"Script error at line {_lineNumber} {activity} {GetType().Name}");
         return false;
     }
 

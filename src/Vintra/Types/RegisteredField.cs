@@ -26,6 +26,7 @@ public sealed class RegisteredField : RegisteredVariable
         KeptState.CheckWrite(_native);
         CheckTarget(target);
         MemberLimits.Check(_native, value);
+        BoundsAttribute.Check(_native, value);
         NativeAccess.Guarded(() =>
         {
             _native.SetValue(target, TypeConversions.Detached(value));

@@ -59,7 +59,7 @@ public partial class TimedMissionManager
             InOrdersTutorial ? baseMinutes * Manager.ContractTimeFactor * Manager.ContractTutoExtraTime
             : vip ? baseMinutes * Manager.VIPOrdersTimeFactor
             : baseMinutes * Manager.ContractTimeFactor;
-        return TimeSpan.FromMilliseconds(Math.Round(minutes * 60_000.0));
+        return Durations.FromMinutes(minutes);
     }
 
     private static HugeNumber AtLeast(HugeNumber value, HugeNumber floor) => value < floor ? floor : value;
