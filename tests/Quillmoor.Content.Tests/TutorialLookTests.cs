@@ -35,7 +35,10 @@ public class TutorialLookTests
                     if (bubble.Contains(at.AsVector2()))
                         faults.Add($"step {game.Lesson.Step} hides {machine.Title}");
                 }
-                if (tutorial.TutorialHand.Target is not null && bubble.Contains(tutorial.TutorialHand.Node.Position.AsVector2()))
+                if (
+                    tutorial.TutorialHand.Target is not null
+                    && bubble.Contains(tutorial.TutorialHand.Node.Position.AsVector2())
+                )
                     faults.Add($"step {game.Lesson.Step} hides the hand's {tutorial.TutorialHand.Target.Path}");
             }
         );
