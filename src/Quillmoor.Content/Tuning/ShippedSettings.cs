@@ -58,15 +58,22 @@ internal static class ShippedSettings
         manager.autoTapCooldownHours = 8;
 
         manager.UseAdFastForwardLine = true;
+
+        // The tiles' first three gates open with a tap, so that a player who skips videos is not held up early on.
+        manager.UseAdGateConfirmationPopUp = false;
+        manager.FreeAdGateBeforeLevel = 30;
     }
 
     private static void Offers(GameManager manager)
     {
+        // No question and no offer before the second conveyor, which the slowest player reaches in a quarter of an hour.
+        manager.RatingInitialMinutes = 30;
         manager.UseIAP = true;
         manager.EnableStarterPack = true;
-        manager.MinimumStarterPopUpShowingMinutes = 20;
+        manager.MinimumStarterPopUpShowingMinutes = 30;
         manager.StarterPopUpDelayHour = 24;
-        manager.StarterPromoValues = [20, 30, 50];
+        // No opening promotion: the first one of the calendar comes half a day after install.
+        manager.StarterPromoValues = [];
         manager.UseWheel = true;
         manager.WheelPrizeMinGainPerSec = 15;
         manager.AwayBonusHCPrice = 10;
