@@ -8,20 +8,19 @@ internal sealed record Habits(string Name)
 
     /// <summary>
     /// Plays as people do: takes an offered video about half the time, never pays a video for the x2 or the
-    /// auto-tap, misses a good share of the bonuses, taps in bursts, and looks round for something to buy now and
-    /// then rather than every moment.
+    /// auto-tap, misses the bonuses behind the buttons and a share of the others, taps in bursts, and looks round for
+    /// something to buy now and then rather than every moment.
     /// </summary>
     public static readonly Habits Casual = new("casual")
     {
         AdOdds = 0.5,
         KeepsMultiplierRunning = false,
         KeepsAutoTapRunning = false,
-        BonusOdds = 0.5,
+        BonusOdds = 0.7,
         SecondsToNoticeABonus = (1.5, 5),
         TapsInBursts = true,
         ReactionSeconds = 0.6,
         SecondsBetweenLooks = (3, 12),
-        SmallChange = 0.25,
     };
 
     /// <summary>The chance of taking a video that a dialog or a tile offers.</summary>

@@ -31,7 +31,7 @@ public static class PaceMeasurements
             foreach (var seed in Seeds("1,2,3"))
             {
                 Console.WriteLine($"-- {habits} player, seed {seed}");
-                using var game = new TestGame(new() { Seed = seed });
+                using var game = Launch(seed);
                 var journal = new Journal(game, TimeSpan.FromHours(4));
                 var player = new SimulatedPlayer(game, journal, habits, seed);
                 try
@@ -77,12 +77,6 @@ public static class PaceMeasurements
                 {
                     "keen" => Habits.Keen,
                     "casual" => Habits.Casual,
-                    "casual+x2" => Habits.Casual with { Name = name, KeepsMultiplierRunning = true },
-                    "casual+autotap" => Habits.Casual with { Name = name, KeepsAutoTapRunning = true },
-                    "casual+ads" => Habits.Casual with { Name = name, AdOdds = 1 },
-                    "casual+bonuses" => Habits.Casual with { Name = name, BonusOdds = 1, SecondsToNoticeABonus = (0, 0) },
-                    "casual+shop" => Habits.Casual with { Name = name, SecondsBetweenLooks = (0, 0), SmallChange = 0.05, ReactionSeconds = 0.2 },
-                    "casual+saves" => Habits.Casual with { Name = name, SmallChange = 0.05 },
                     _ => throw new ArgumentException($"There is no player \"{name}\": choose keen or casual."),
                 }
             );
@@ -93,7 +87,7 @@ public static class PaceMeasurements
     {
         foreach (var seed in Seeds("1"))
         {
-            using var game = new TestGame(new() { Seed = seed });
+            using var game = Launch(seed);
             var journal = new Journal(game, TimeSpan.FromHours(20));
             var player = new SimulatedPlayer(game, journal);
             player.PlayUntil(() => journal.Reached(Journal.Factory(1)));
@@ -104,6 +98,23 @@ public static class PaceMeasurements
             }
             Judge($"seed {seed}: every conveyor and medal", journal.Days, "days", 0, LongestGameDays);
         }
+    }
+
+    /// <summary>A fresh install, whose trusted clock asks a server as the shipped game does.</summary>
+    private static TestGame Launch(int seed)
+    {
+        if (Retuning.IsOn)
+            Console.WriteLine($"retuned: {Retuning.Description}");
+        var game = new TestGame(
+            new()
+            {
+                Seed = seed,
+                TrustedTime = TrustedTime.Server,
+                Settings = Retuning.ApplyToSettings,
+            }
+        );
+        Retuning.ApplyToScene();
+        return game;
     }
 
     private static IEnumerable<int> Seeds(string usual) =>

@@ -40,6 +40,10 @@ internal sealed partial class SimulatedPlayer
     {
         if (NextFactory is not { } next || Manager.FactorySave(next.SceneIndex - 1)!.currencyBalance < next.UnlockCost)
             return false;
+        // Before its level, a factory opens only for a video.
+        var needsAVideo = game.Save.Level < next.UnlockAtLevel;
+        if (needsAVideo && (journal.Seconds < _videosRefusedUntil || !TakesAVideo()))
+            return false;
         var line = Hud.PopUpMultiScene.SceneLines[next.SceneIndex];
         return Tap(Hud.PopUpMultiSceneButton)
             && (!line.SkipButton.Node.Active || Tap(line.SkipButton))

@@ -3,6 +3,11 @@ namespace Quillmoor.Content;
 /// <summary>The switches and timers that the game ships with. A live configuration may change any of them.</summary>
 internal static class ShippedSettings
 {
+    /// <summary>
+    /// The auto-tap presses about as often as a steady thumb, so that its video buys a lift rather than a doubled game.
+    /// </summary>
+    public const float AutoTapSecondsBetweenTaps = 1;
+
     public static void Apply(GameManager manager)
     {
         Economy.Apply(manager);
@@ -40,7 +45,8 @@ internal static class ShippedSettings
         manager.OverrideSpeedBonus = true;
         manager.SpeedBonusMultiplier = 2.5f;
         manager.SpeedBonusTime = 30;
-        manager.XPBonusMultiplier = 3;
+        // A bonus comes for a video, so a gentle one keeps those who skip some videos in step with the rest.
+        manager.XPBonusMultiplier = 2;
         manager.XPBonusTime = 40;
         manager.NewFactoryBonusBase = 2000;
     }
@@ -87,7 +93,7 @@ internal static class ShippedSettings
         // Well above the third factory's welcome gift, so that the player gets to run it before being offered a restart.
         manager.PrestigeTutoBalanceTrigger = 150_000_000;
         manager.PrestigeHCCost = 50;
-        manager.SkipWorldWithAdLevelTrigger = 2;
+        manager.SkipWorldWithAdLevelTrigger = 1;
 
         // Between the second conveyor and the second factory, a new feature every few minutes.
         manager.UseAvalancheBonusAfterLevel = 15;
