@@ -15,6 +15,7 @@ public static class GameScene
         var manager = new SceneNode("GameManager").Add<GameManager>();
         ShippedSettings.Apply(manager);
         manager.ConfigUrl = options.ConfigUrl;
+        LegalTexts.Publish(manager);
 
         BuildServices(options);
         World.Build(manager);

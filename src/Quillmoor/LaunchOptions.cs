@@ -1,13 +1,13 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Engine.Desktop;
 
 namespace Quillmoor;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? Seed, bool Headless, GameOptions Game)
 {
-    private const int SmallestSide = 64;
     private const int LargestSide = 8192;
 
     /// <summary>Null when the command line only asked for the help or the version, which has then been printed.</summary>
@@ -120,14 +120,17 @@ internal sealed record LaunchOptions(string DataDirectory, Vector2? Size, int? S
         if (
             result.Tokens is [var token]
             && token.Value.Split('x', 'X') is [var w, var h]
-            && IsSide(w, out var width)
-            && IsSide(h, out var height)
+            && IsSide(w, GameWindow.SmallestSize.X, out var width)
+            && IsSide(h, GameWindow.SmallestSize.Y, out var height)
         )
             return new Vector2(width, height);
-        result.AddError($"--size needs a width and a height from {SmallestSide} to {LargestSide}, as in 540x960.");
+        var smallest = GameWindow.SmallestSize;
+        result.AddError(
+            $"--size needs a width from {smallest.X} and a height from {smallest.Y}, each up to {LargestSide}, as in 540x960."
+        );
         return null;
 
-        static bool IsSide(string text, out int side) =>
-            int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, float smallest, out int side) =>
+            int.TryParse(text, out side) && side >= smallest && side <= LargestSide;
     }
 }

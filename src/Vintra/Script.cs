@@ -42,7 +42,7 @@ public sealed class Script
         if (_rootNode is null)
             return;
         using (ScriptBudget.Enter())
-            _rootNode.Evaluate(context.Root);
+            _rootNode.Evaluate(context._context);
         context.ResetFlowControl();
         ScriptContext.CleanupReferences();
     }

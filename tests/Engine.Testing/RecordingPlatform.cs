@@ -11,6 +11,9 @@ public sealed class RecordingPlatform : HeadlessPlatform
 
     public List<string> Notifications { get; } = [];
 
+    /// <summary>False plays a system without a program that shows notifications.</summary>
+    public bool CanNotify { get; set; } = true;
+
     public Dictionary<HapticKind, int> Haptics { get; } = [];
 
     /// <summary>How often each clip was played, by name.</summary>
@@ -25,7 +28,8 @@ public sealed class RecordingPlatform : HeadlessPlatform
 
     public override bool ShowNotification(string title, string text)
     {
-        Notifications.Add($"{title}|{text}");
-        return true;
+        if (CanNotify)
+            Notifications.Add($"{title}|{text}");
+        return CanNotify;
     }
 }

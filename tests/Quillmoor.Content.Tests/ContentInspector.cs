@@ -14,11 +14,58 @@ internal sealed class ContentInspector(TestGame game)
 
     public void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join('\n', _faults));
 
+    /// <summary>The least height on screen, in pixels, of every glyph, checked once dialogs have popped in.</summary>
+    public float? SmallestGlyph { get; init; }
+
     public void ReadScreen()
     {
         game.Frames(2);
         _faults.UnionWith(Proofreader.Faults());
         DialogsSeen.UnionWith(game.Hud.OpenedPopUps.Select(dialog => dialog.GetType()));
+        foreach (var dialog in game.Hud.OpenedPopUps)
+            _faults.UnionWith(Legibility.Faults(dialog.Node));
+        if (SmallestGlyph is { } smallest)
+        {
+            game.Run(0.6);
+            _faults.UnionWith(SizeFaults(smallest, game.Hud.ParentPoppingTexts));
+        }
+    }
+
+    /// <summary>Texts too small to read, or that the edge of the screen cuts off, but for gains that rise away.</summary>
+    private static IEnumerable<string> SizeFaults(float smallest, SceneNode risingGains)
+    {
+        const float Tolerance = 1;
+        foreach (var text in SceneNode.FindAll<Text>())
+        {
+            if (
+                !text.Enabled
+                || text.Content == ""
+                || text.Node.IsWithin(risingGains)
+                || VisiblePart(text) is not { } seen
+            )
+                continue;
+            var pixels = text.SmallestGlyphSize * text.Node.WorldScale.Y;
+            if (pixels > 0 && pixels < smallest)
+                yield return $"{text.Node.Path} is {pixels:0.#} pixels high: \"{text.Content}\"";
+            if (seen.Min.X < -Tolerance || seen.Min.Y < -Tolerance || seen.Max.X > Screen.Width + Tolerance)
+                yield return $"{text.Node.Path} runs off the screen: \"{text.Content}\"";
+            else if (seen.Max.Y > Screen.Height + Tolerance)
+                yield return $"{text.Node.Path} runs off the screen: \"{text.Content}\"";
+        }
+    }
+
+    /// <summary>What the clipping areas around a text leave of it; none if they hide it.</summary>
+    private static Rect? VisiblePart(Text text)
+    {
+        var seen = text.Node.Rect.ScreenBounds;
+        for (var node = text.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<RectClip>() is { Enabled: true })
+                seen = seen.Intersect(node.Rect.ScreenBounds);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                return null;
+        }
+        return seen;
     }
 
     /// <summary>Follows the public fields of every component in the scene, into its settings and its templates.</summary>

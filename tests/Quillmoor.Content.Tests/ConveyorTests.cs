@@ -27,6 +27,33 @@ public sealed class ConveyorTests
     }
 
     [Fact]
+    public void TheConveyorOffersBarsStayInTheirFramesAfterAPrestige()
+    {
+        using var game = TestGame.AfterTutorials(level: 22);
+        game.Command("MaxUpgradesConveyor");
+        game.Command("PrestigeScene 0");
+        game.Command("MaxUpgradesConveyor");
+        game.Manager.NewConveyorBtn_OnButtonClicked();
+        game.Run(1);
+
+        var dialog = game.Hud.PopUpRoot.GetInChildren<PopUpConveyor>()!;
+        Assert.Equal("Player level 22 / 15", dialog.Condition2Text.Content);
+        Image[] fills =
+        [
+            dialog.Condition1FillBar,
+            dialog.Condition1FillBar2,
+            dialog.Condition2FillBar1,
+            dialog.Condition2FillBar2,
+        ];
+        foreach (var fill in fills)
+        {
+            Assert.Equal(1, fill.FillAmount);
+            var (bar, frame) = (fill.Rect.ScreenBounds, fill.Node.Parent!.Rect.ScreenBounds);
+            Assert.True(frame.Contains(bar.Min) && frame.Contains(bar.Max), $"{bar} leaves {frame}");
+        }
+    }
+
+    [Fact]
     public void EverySignStaysInThePictureWhenTheWindowIsMadeNarrow()
     {
         using var game = TestGame.AfterTutorials();

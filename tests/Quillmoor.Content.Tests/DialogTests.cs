@@ -40,6 +40,25 @@ public sealed class DialogTests : IDisposable
     public void EveryDialogIsWholeInEachOfItsViews(Career career)
     {
         Launch(career);
+        Tour(career);
+        var dialogs = typeof(PopUp)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
+        Assert.Empty(dialogs.Except(_inspector.DialogsSeen));
+    }
+
+    /// <summary>The smallest window that the game accepts, in either shape, still shows text that can be read.</summary>
+    [Theory]
+    [InlineData(540, 720)]
+    [InlineData(540, 960)]
+    public void EveryDialogFitsTheSmallestWindow(int width, int height)
+    {
+        Launch(Career.Middle, new TestSetup { ScreenSize = new(width, height) }, smallestGlyph: 14);
+        Tour(Career.Middle);
+    }
+
+    private void Tour(Career career)
+    {
         // The widest figure of the career's magnitude.
         var amount = _game.Record.currencyBalance * 99.99;
         _game.Record.baseActualGain = _game.Record.baseNominalGain = amount;
@@ -58,20 +77,16 @@ public sealed class DialogTests : IDisposable
         _inspector.CheckReferences();
 
         _inspector.AssertNoFaults();
-        var dialogs = typeof(PopUp)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(PopUp)) && !type.IsAbstract);
-        Assert.Empty(dialogs.Except(_inspector.DialogsSeen));
     }
 
-    private void Launch(Career career)
+    private void Launch(Career career, TestSetup? setup = null, float? smallestGlyph = null)
     {
-        _game = career.Launch(new());
+        _game = career.Launch(setup ?? new());
         _game.Save.LastTutoPassed = TutorialId.CrateStack;
         _game.Save.CurrentTutorial = -1;
         _game.Save.TutoPassed.UnionWith(Enumerable.Range(0, Manager.Tutorials.Length));
         _game.Restart();
-        _inspector = new(_game);
+        _inspector = new(_game) { SmallestGlyph = smallestGlyph };
     }
 
     private void ReadRewards(HugeNumber amount)

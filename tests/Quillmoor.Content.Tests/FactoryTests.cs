@@ -39,4 +39,58 @@ public class FactoryTests
         Assert.Equal([1, 2, 3, 4, 4], seen.Select(step => step.Pieces));
         Assert.Distinct(seen[..4].SelectMany(step => new[] { step.Stage, step.Blade, step.Look }));
     }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(0, 1, true)]
+    public void TheCrateBayAndItsCounterShowOnlyOnceCratesCanFlyIn(int levelsPastCrates, int conveyor, bool shown)
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Command($"SetLevel {game.Manager.UseAvalancheBonusAfterLevel + levelsPastCrates}");
+        game.Command($"SetConveyor {conveyor}");
+        game.Run(0.5);
+        var counter = game.Factory.AvalancheStack.BoxCounterTMP;
+        Assert.Equal(shown, counter.IsLive);
+    }
+}
+
+public class FlightTests
+{
+    /// <summary>
+    /// A bonus under a side button cannot be tapped: the button takes the tap. Flights come in and go out at the sides,
+    /// and turn at most 8 units from the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 720)]
+    public void FlyingBonusesTurnClearOfTheSideButtons(int width, int height)
+    {
+        using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 40);
+        var buttons = SceneNode
+            .FindAll<CustomButton>()
+            .Where(button =>
+                button.Node.Parent == game.Hud.TopRightLayout || button.Node.Parent == game.Hud.BottomLeftLayout
+            )
+            .Select(button => button.Node.Rect.ScreenBounds)
+            .ToList();
+        Assert.True(buttons.Count >= 4, $"{buttons.Count} side buttons");
+        var layer = BonusLayer.Instance;
+        var faults = new List<string>();
+        for (var flight = 0; flight < 40; flight++)
+        {
+            layer.SpawnBonus(game.Manager.BonusTemplates[0]);
+            var bonus = layer.Node.GetInChildren<BonusObject>()!;
+            while (bonus.IsLive)
+            {
+                var at = layer.BonusCamera.WorldToScreenPoint(bonus.Node.Position);
+                var point = new Vector2(at.X, at.Y);
+                var turning = MathF.Abs(bonus.Node.Position.X) <= 8;
+                if (turning && buttons.FindIndex(button => button.Contains(point)) is var hit and >= 0)
+                    faults.Add($"flight {flight} passes under button {hit} at {point}");
+                game.Frames(3);
+            }
+        }
+        Assert.Empty(faults);
+    }
 }

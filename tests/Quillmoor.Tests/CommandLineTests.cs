@@ -48,7 +48,11 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("GameManager.Scenes = null", 1, "error: The game could not start: ")]
+    [InlineData(
+        "GameManager.Scenes = null",
+        0,
+        "error: CFG> The game could not start with its configuration, so it starts again without it: "
+    )]
     [InlineData("GameManager.ISRegexPattern = \"(\"", 0, "warning: ISRegexPattern is ignored: ")]
     public void AConfigurationThatTripsStartUpNeverHangsIt(string patch, int expectedCode, string report)
     {

@@ -48,6 +48,8 @@ public class ExpressionTests : ScriptTest
     [InlineData("Machine.Anything(null)", "string")]
     [InlineData("Machine.Tied(1)", "first")]
     [InlineData("Machine.Greet(7)", "hello 7")]
+    [InlineData("Machine.Greet(7, \"hi\", null)", "hi 7")]
+    [InlineData("Machine.Inspect(null)", "none")]
     [InlineData("Machine.Pick<int>(1)", "generic")]
     [InlineData("Machine.Pick<int>()", "plain")]
     [InlineData("TestObject.StaticBaseMethod()", "TestObjectBase.StaticBaseMethod")]
@@ -58,6 +60,13 @@ public class ExpressionTests : ScriptTest
     [InlineData("TestStruct[] a = new TestStruct[1]; a[0].a = 5; a[0].a++; $r = a[0].a;", 6)]
     [InlineData("List<Vector2> a = new List<Vector2> { Vector2.One }; a[0].X = 5; $r = a[0].X;", 5f)]
     [InlineData("Box.Slot.a = 5; $r = Box.Slot.a;", 0)]
+    [InlineData("Vector3 v = new Vector3(1, 2, 3); v.x = 5; v.z++; $r = v.X + v.y * v.Z;", 13.0)]
+    [InlineData("Vector2[] arr = new Vector2[2]; arr[0].x = 5; arr[1].y -= 2; $r = arr[0].X + arr[1].Y;", 3.0)]
+    [InlineData("List<Vector4> p = new List<Vector4> { Vector4.One }; p[0].w = 4; $r = p[0].W;", 4f)]
+    [InlineData(
+        "using Engine.Quaternion; Quaternion q = Quaternion.Identity; Quaternion p2 = q; p2.x = 1; $r = q.x + p2.x + p2.w;",
+        2.0
+    )]
     [InlineData(
         "Coins c = 2; c.Double(); Box.Price = c; Box.Price.Double(); $r = c + (Coins)0 + Box.Price == (Coins)8;",
         true
@@ -99,6 +108,7 @@ public class ExpressionTests : ScriptTest
         "Unresolved Signature Vintra.Tests.Machine.Mode (1 overloads) with parametters (Platform.Int64)"
     )]
     [InlineData("Machine.Pick(1);", "Unresolved Signature")]
+    [InlineData("Machine.Greet(7, \"hi\", Machine.Pick);", "Unresolved Signature")]
     [InlineData(
         "Machine.Jam();",
         "Method call failed Vintra.Tests.Machine.Jam (1 overloads) with parametters () <- jammed"
@@ -164,5 +174,29 @@ public class ExpressionTests : ScriptTest
         Assert.Equal("hello you", Value("Mill.Greet(\"you\")"));
         Assert.Null(Value("Mill.Serviced ?? Mill.Nothing"));
         Assert.StartsWith("Cannot set member Nothing of Engine.SceneNode", Failure("Mill.Nothing = 1;"));
+    }
+
+    [Fact]
+    public void ASetIsReadMarkedAndEnumerated()
+    {
+        new SceneNode("Saw").Add<Machine>().Passed.Add(1);
+
+        Assert.Equal(
+            "True False 2 4",
+            Run(
+                "Saw.Passed.Add(3); Saw.Passed.Add(3); long sum = 0; foreach (int i in Saw.Passed) sum += i;"
+                    + "$r = Saw.Passed.Contains(1) + \" \" + Saw.Passed.Contains(2) + \" \" + Saw.Passed.Count + \" \" + sum;"
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("Machine", true)]
+    [InlineData("SceneComponent", false)]
+    [InlineData("machine", false)]
+    public void ASceneObjectFindsAComponentByTheNameOfItsOwnTypeOnly(string name, bool found)
+    {
+        var machine = new SceneNode("Saw").Add<Machine>();
+        Assert.Equal(found ? machine : null, Value("Saw." + name));
     }
 }

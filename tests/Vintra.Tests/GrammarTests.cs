@@ -25,6 +25,29 @@ public class GrammarTests : ScriptTest
         Assert.Equal(expected, string.Join(' ', tokens.Select(token => DefaultVocabulary.GetSymbolicName(token.Type))));
     }
 
+    [Theory]
+    [InlineData(
+        "\u0100\u0101 \u01C4\u01C5\u01C6 \u02B0 \u2102 \u2C00\u2C30 \uA640\uA641 \uA717 \uA4D0 \u3042 \uD55C \uFF21"
+    )]
+    [InlineData("x\u0663 x\u0F23 x\u1043 x\uA620 x\uA8D0 x\uFF13 x\u203F x\u0301 x\u00AD")]
+    [InlineData("\u00AA\u00B5\u00D7\u00DF\u00FF _\u2160 \u16EE")]
+    public void LettersOfEveryScriptStartANameAndDigitsContinueIt(string names) =>
+        Assert.Equal(
+            names.Split(' '),
+            new CSharpLexer(new AntlrInputStream(names))
+                .GetAllTokens()
+                .Where(token => token.Channel == 0)
+                .Select(token => token.Type == IDENTIFIER ? token.Text : "not a name")
+        );
+
+    [Theory]
+    [InlineData("x\u00F7")]
+    [InlineData("x\u2603")]
+    [InlineData("\uFF13x")]
+    [InlineData("x\u2170")]
+    public void OtherCharactersAreNoPartOfAName(string text) =>
+        Assert.NotEqual(text, new CSharpLexer(new AntlrInputStream(text)).NextToken().Text);
+
     [Fact]
     public void TokenAndRuleNumbersStayPut()
     {
@@ -43,6 +66,30 @@ public class GrammarTests : ScriptTest
             ]
         );
         Assert.Equal(180, CSharpLexer.ruleNames.Length);
+    }
+
+    [Fact]
+    public void EveryKindOfTreeNodeHasAVisitorEntryAndOnlyReachableRulesAParseOperation()
+    {
+        string[] entries = [.. typeof(ICSharpParserVisitor<object>).GetMethods().Select(method => method.Name)];
+        string[] kinds =
+        [
+            .. typeof(CSharpParser)
+                .GetNestedTypes()
+                .Where(type => type.IsSubclassOf(typeof(ParserRuleContext)))
+                .Where(type => type != typeof(StatementContext) && type != typeof(Simple_embedded_statementContext))
+                .Where(type => type != typeof(Primary_expression_startContext))
+                .Select(type => "Visit" + type.Name[..^"Context".Length]),
+        ];
+        string[] operations =
+        [
+            .. typeof(CSharpParser).GetMethods().Select(method => method.Name).Where(ruleNames.Contains).Distinct(),
+        ];
+
+        Assert.Equal((102, 90, 80), (entries.Length, ruleNames.Length, operations.Length));
+        Assert.Equal(kinds.Order(), entries.Order());
+        Assert.DoesNotContain("keyword", operations);
+        Assert.Equal("qualified_identifier", ruleNames[62]);
     }
 
     [Theory]

@@ -7,11 +7,19 @@ public class Machine : SceneComponent
 {
     public readonly int Serial = 7;
     public int Speed;
+
+    [Bounds(1, 10)]
+    public int Gears = 2;
+    public float Load;
     public Coins Price;
     public TestStruct Slot;
     public DateTime? Serviced;
     public Action Stopped = () => { };
     public ScriptEvent? Started;
+    public HashSet<int> Passed = [];
+    public List<int> Dials = [1];
+    public List<TestObject> Parts = [new()];
+    public HashSet<int> Marks = [1];
 
     public string Secret { get; set; } = "";
     public string Model { get; init; } = "";
@@ -33,6 +41,8 @@ public class Machine : SceneComponent
     public static string Mode(TestEnum value) => "enum";
 
     public static string Greet(string name, string greeting = "hello", Action? done = null) => $"{greeting} {name}";
+
+    public static string Inspect(FileInfo? file) => file?.Name ?? "none";
 
     public static string Pick() => "plain";
 

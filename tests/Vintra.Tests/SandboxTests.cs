@@ -39,6 +39,7 @@ public class SandboxTests : ScriptTest
     [InlineData("Saw.Machine.Stopped.Method;")]
     [InlineData("Machine.Smuggled.FullName;")]
     [InlineData("Machine.Smuggled.Delete();")]
+    [InlineData("function f = (object x) => Machine.Inspect(x); f(null); f(Machine.Smuggled);")]
     [InlineData("System.IO.File.Delete(\"x\");")]
     [InlineData("using System.Environment; Environment.Exit(1);")]
     [InlineData("using Engine.Application; Application.OpenUrl(\"x\");")]
@@ -77,6 +78,67 @@ public class SandboxTests : ScriptTest
     {
         Assert.Contains(reason, Failure(source));
         Assert.Equal(1000, Run("int n; while (n < 1000) n++; $r = n;"));
+    }
+
+    [Theory]
+    [InlineData("Saw.Gears = 0;", "Gears takes only numbers from 1 to 10")]
+    [InlineData("Saw.Gears += 9;", "Gears takes only numbers from 1 to 10")]
+    [InlineData("Saw.Load = 1.0 / 0.0;", "Load takes only finite numbers")]
+    [InlineData("Saw.Load = 1.0e300;", "Load takes only finite numbers")]
+    public void AFieldKeepsItsValueWhenAScriptStoresOneItsBoundsExclude(string source, string reason)
+    {
+        var failure = Assert.Throws<ScriptError>(() => Run("Saw.Gears = 10; Saw.Load = 2.5; " + source));
+        Assert.Equal(reason, failure.Message);
+        // Its message says it all, so the nodes on the way write nothing.
+        Assert.Empty(Host.TakeErrors());
+        Assert.Equal(2, Run("Saw.Gears = 1; Saw.Gears += 1; $r = Saw.Gears;"));
+        Assert.Equal(2.5f, Run("$r = Saw.Load;"));
+    }
+
+    [Theory]
+    [InlineData("Saw.Machine.Parts = new List<TestObject>();", "game's own")]
+    [InlineData("Saw.Machine.Parts.Add(new TestObject());", "game's own")]
+    [InlineData("Saw.Machine.Parts[0] = new TestObject();", "game's own")]
+    [InlineData("List<TestObject> p = Saw.Machine.Parts; p.Clear();", "game's own")]
+    [InlineData("Saw.Machine.Dials = new List<int>();", "game's own")]
+    [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Dials.Add(i);", "holds at most 3")]
+    [InlineData("Saw.Machine.Dials.AddRange(new List<int> { 5, 6, 7 });", "holds at most 3")]
+    [InlineData("for (int i = 0; i < 10; i++) Saw.Machine.Marks.Add(i);", "holds at most 3")]
+    [InlineData(
+        "Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5); Saw.Machine.Dials.Insert(0, 5);",
+        "at most"
+    )]
+    public void KeptStateIsChangedOnlyInPlace(string source, string reason)
+    {
+        Assert.Contains(reason, Failure(source));
+        var machine = SceneNode.Find("Saw")!.Require<Machine>();
+        Assert.InRange(machine.Dials.Count, 1, 3);
+        Assert.Single(machine.Parts);
+        Assert.InRange(machine.Marks.Count, 1, 3);
+    }
+
+    [Fact]
+    public void KeptStateKeepsItsValuesOpen()
+    {
+        Run(
+            """
+            Saw.Machine.Parts[0].a = 5;
+            Saw.Machine.Dials[0] = 9;
+            Saw.Machine.Dials.Add(2);
+            Saw.Machine.Dials.Add(3);
+            Saw.Machine.Dials.Remove(9);
+            Saw.Machine.Dials.Add(4);
+            Saw.Machine.Marks.Add(2);
+            Saw.Machine.Marks.Add(3);
+            Saw.Machine.Marks.Add(3);
+            List<int> mine = new List<int>(Saw.Machine.Dials);
+            for (int i = 0; i < 100; i++) mine.Add(i);
+            """
+        );
+        var machine = SceneNode.Find("Saw")!.Require<Machine>();
+        Assert.Equal([2, 3, 4], machine.Dials);
+        Assert.Equal(5, machine.Parts[0].a);
+        Assert.Equal([1, 2, 3], machine.Marks.Order());
     }
 
     [Theory]

@@ -8,6 +8,9 @@ public abstract class ScriptTest : IDisposable
     static ScriptTest()
     {
         TypeRegistry.Hide(typeof(Machine), nameof(Machine.Secret));
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Dials), () => 3);
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Parts));
+        TypeRegistry.Keep(typeof(Machine), nameof(Machine.Marks), () => 3);
         TypeRegistry.Register(typeof(Machine));
     }
 

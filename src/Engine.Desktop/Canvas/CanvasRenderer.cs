@@ -6,18 +6,41 @@ namespace Engine.Desktop;
 /// <param name="textureOf">Finds what a camera last drew into a render texture.</param>
 public sealed class CanvasRenderer(PictureCache pictures, Func<RenderTexture, Texture2D> textureOf) : ICanvasPainter
 {
+    private const float SideTolerance = 0.5f;
+
     /// <summary>Where the screen's upper left corner lies in the window.</summary>
     public Vector2 Origin { get; set; }
+
+    /// <summary>The window's width, which may exceed the screen's.</summary>
+    public float WindowWidth { get; set; }
+
+    private bool _fillsWindow;
+    private Rect _clip;
 
     public void Draw()
     {
         Begin();
+        // What lies beyond the screen's sides stays hidden in a wider window, unless it is meant to reach the sides.
+        Clip(new Rect(0, 0, Screen.Width, Screen.Height));
         CanvasSystem.Paint(this);
         End();
         pictures.Trim();
     }
 
     public void Clip(Rect area)
+    {
+        _clip = area;
+        Scissor(area);
+    }
+
+    public void FillWindow(bool fills)
+    {
+        _fillsWindow = fills;
+        if (_clip == new Rect(0, 0, Screen.Width, Screen.Height))
+            Scissor(fills ? new Rect(-Origin.X, 0, WindowWidth, Screen.Height) : _clip);
+    }
+
+    private void Scissor(Rect area)
     {
         var corner = Vector2.Round(ToWindow(new Vector2(area.Min.X, area.Max.Y)));
         Raylib.BeginScissorMode(
@@ -84,5 +107,13 @@ public sealed class CanvasRenderer(PictureCache pictures, Func<RenderTexture, Te
         float Premultiplied(float channel) => FloatMath.Clamp01(channel) * alpha;
     }
 
-    private Vector2 ToWindow(Vector2 screenPoint) => Origin + screenPoint with { Y = Screen.Height - screenPoint.Y };
+    private Vector2 ToWindow(Vector2 screenPoint)
+    {
+        var point = Origin + screenPoint with { Y = Screen.Height - screenPoint.Y };
+        if (_fillsWindow && screenPoint.X <= SideTolerance)
+            point.X = MathF.Min(point.X, 0);
+        else if (_fillsWindow && screenPoint.X >= Screen.Width - SideTolerance)
+            point.X = MathF.Max(point.X, WindowWidth);
+        return point;
+    }
 }

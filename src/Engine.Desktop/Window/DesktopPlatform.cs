@@ -17,13 +17,19 @@ internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, ID
 
     public override void Open(Uri address)
     {
-        var opener =
-            OperatingSystem.IsWindows() ? "explorer"
-            : OperatingSystem.IsMacOS() ? "open"
-            : "xdg-open";
-        if (!TryStart(new ProcessStartInfo(opener, [address.AbsoluteUri])))
+        if (!TryStart(Opener(address, Application.Platform)))
             Debug.LogWarning($"Nothing on this system opens {address}");
     }
+
+    /// <summary>What shows an address in the program chosen for it, on "windows", "macos" or "linux".</summary>
+    internal static ProcessStartInfo Opener(Uri address, string system) =>
+        system switch
+        {
+            // The shell itself: the file explorer takes some addresses for folders, and answers as if it had failed.
+            "windows" => new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true },
+            "macos" => new ProcessStartInfo("open", [address.AbsoluteUri]),
+            _ => new ProcessStartInfo("xdg-open", [address.AbsoluteUri]),
+        };
 
     public override void PlayHaptic(HapticKind kind)
     {
@@ -39,27 +45,33 @@ internal sealed class DesktopPlatform(string productName) : HeadlessPlatform, ID
 
     public override void PlaySound(AudioClip clip, float volume, float pitch) => _sound.Play(clip, volume, pitch);
 
-    // The texts go as separate arguments after the options, so nothing in them can become a command.
     public override bool ShowNotification(string title, string text) =>
-        TryStart(
-            OperatingSystem.IsMacOS()
-                ? new ProcessStartInfo(
-                    "osascript",
-                    [
-                        "-e",
-                        "on run a",
-                        "-e",
-                        "display notification (item 2 of a) with title (item 1 of a)",
-                        "-e",
-                        "end run",
-                        "--",
-                        title,
-                        text,
-                    ]
-                )
-                : new ProcessStartInfo("notify-send", ["--app-name", productName, "--", title, text]),
-            VerdictPatience
-        );
+        Notifier(title, text, productName, Application.Platform) is { } start && TryStart(start, VerdictPatience);
+
+    /// <summary>
+    /// What shows a notification on "windows", "macos" or "linux"; none on Windows, which has no program for it. The
+    /// texts go as separate arguments after the options, so nothing in them can become a command.
+    /// </summary>
+    internal static ProcessStartInfo? Notifier(string title, string text, string productName, string system) =>
+        system switch
+        {
+            "windows" => null,
+            "macos" => new ProcessStartInfo(
+                "osascript",
+                [
+                    "-e",
+                    "on run a",
+                    "-e",
+                    "display notification (item 2 of a) with title (item 1 of a)",
+                    "-e",
+                    "end run",
+                    "--",
+                    title,
+                    text,
+                ]
+            ),
+            _ => new ProcessStartInfo("notify-send", ["--app-name", productName, "--", title, text]),
+        };
 
     public override void TakeScreenshot(string file) => Screenshots.Enqueue(file);
 

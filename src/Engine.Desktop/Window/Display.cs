@@ -9,6 +9,9 @@ internal static unsafe class Display
 {
     public static readonly Vector2 LargestDefaultSize = new(540, 960);
 
+    /// <summary>The smallest window that keeps the interface's text readable.</summary>
+    public static readonly Vector2 SmallestSize = new(540, 720);
+
     // The codes say that OpenGL, its version or a pixel format for it is unavailable.
     private static readonly string[] FatalMessages =
     [
@@ -34,6 +37,7 @@ internal static unsafe class Display
         var wanted = size ?? LargestDefaultSize;
         Raylib.InitWindow((int)wanted.X, (int)wanted.Y, title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -46,7 +50,10 @@ internal static unsafe class Display
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         // macOS measures windows in scaled points already.
         var scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
-        var size = Vector2.Round(LargestDefaultSize * MathF.Min(scale, room.Y * ShareOfMonitor / LargestDefaultSize.Y));
+        var size = Vector2.Max(
+            Vector2.Round(LargestDefaultSize * MathF.Min(scale, room.Y * ShareOfMonitor / LargestDefaultSize.Y)),
+            SmallestSize
+        );
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
         "Program",
     ];
 
+    /// <summary>The smallest window that keeps the interface's text readable.</summary>
+    public static Vector2 SmallestSize => Display.SmallestSize;
+
     private readonly WindowInput _input;
     private readonly DesktopPlatform _platform;
     private readonly PictureCache _pictures = new();
@@ -122,16 +125,16 @@ public sealed class GameWindow : IDisposable
     {
         var (window, column) = (WindowSize, Column);
         Present();
-        _world.Draw();
+        _world.Draw(window.X);
 
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, window.X, window.Y, 0, -1, 1));
-        _world.Show(column);
-        _canvas.Origin = column.Min;
+        // The world fills the window; the interface keeps its column in the middle.
+        Raylib.ClearBackground(MarginColor);
+        _world.Show(new Rect(0, 0, window.X, window.Y));
+        (_canvas.Origin, _canvas.WindowWidth) = (column.Min, window.X);
         _canvas.Draw();
         _console.Draw();
-        Raylib.DrawRectangleV(Vector2.Zero, window with { X = column.X }, MarginColor);
-        Raylib.DrawRectangleV(new Vector2(column.Max.X, 0), window with { X = window.X - column.Max.X }, MarginColor);
         Rlgl.DrawRenderBatchActive();
 
         while (_platform.Screenshots.TryDequeue(out var file))

@@ -25,9 +25,10 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The size of one texel in the world.</summary>
     public float TexelSize { get; private set; }
 
-    public void Draw(Sunlight sun, Camera camera, GpuCache<Mesh, GpuMesh> meshes)
+    /// <param name="widening">How many times wider than the camera's screen the picture is.</param>
+    public void Draw(Sunlight sun, Camera camera, GpuCache<Mesh, GpuMesh> meshes, float widening = 1)
     {
-        var viewpoint = Fit(sun, camera);
+        var viewpoint = Fit(sun, camera, widening);
         FromWorld = viewpoint.ViewProjection;
 
         _batcher.Clear();
@@ -77,14 +78,16 @@ internal sealed class ShadowMap : IDisposable
         _stillMap.Dispose();
     }
 
-    private Viewpoint Fit(Sunlight sun, Camera camera)
+    private Viewpoint Fit(Sunlight sun, Camera camera, float widening)
     {
+        var sides = new Vector2(1 - widening, 1 + widening) / 2;
         // Lining the map up with the picture wastes the fewest texels outside it.
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun.Node.Forward, camera.Node.Up);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var ray = camera.ScreenPointToRay(new Vector2(corner & 1, corner >> 1 & 1) * camera.PixelSize);
+            var across = new Vector2((corner & 1) == 0 ? sides.X : sides.Y, corner >> 1 & 1);
+            var ray = camera.ScreenPointToRay(across * camera.PixelSize);
             var drop = (corner < 4 ? sun.LowestGround : sun.HighestGround) - ray.Origin.Y;
             var distance = Math.Clamp(drop / MathF.Min(ray.Direction.Y, -0.2f), 0, camera.Far);
             var seen = Vector3.Transform(ray.GetPoint(distance), view);

@@ -34,11 +34,16 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
     private (ReflectionProbe? Probe, int Version) _photographed;
     private int _frame;
 
+    // How many times wider than the game's screen the picture is: a wide window shows more of the world at the sides.
+    private float _widening = 1;
+
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
     /// <summary>Draws the cameras' pictures, without touching the window yet.</summary>
-    public void Draw()
+    /// <param name="width">The picture's width in pixels, at least the screen's; the height is the screen's.</param>
+    public void Draw(float width)
     {
+        _widening = MathF.Max(width / MathF.Max(Screen.Width, 1), 1);
         _cameras.Clear();
         for (var i = 0; i < Camera.Live.Count; i++)
             _cameras.Add(Camera.Live[i]);
@@ -49,18 +54,26 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var shadowed = Sunlight.Current is { CastsShadows: true } ? main : null;
         if (shadowed is not null)
-            _shadows.Draw(Sunlight.Current!, shadowed, _meshes);
+            _shadows.Draw(Sunlight.Current!, shadowed, _meshes, _widening);
         PhotographSurroundings();
-        var screen = _screen.TargetFor(Screen.Size);
+        var screen = _screen.TargetFor(new Vector2(MathF.Round(Screen.Width * _widening), Screen.Height));
         if (!_cameras.Exists(static camera => camera is { Target: null, Background: not null }))
             DrawView(screen, Viewpoint.Blind, Color.Black);
         foreach (var camera in _cameras)
         {
-            var viewpoint = new Viewpoint(camera.View, camera.Projection, camera.LayerMask);
             if (camera.Target is { } target)
-                DrawView(_targets[target], viewpoint, camera.Background ?? Color.Clear);
+                DrawView(
+                    _targets[target],
+                    new(camera.View, camera.Projection, camera.LayerMask),
+                    camera.Background ?? Color.Clear
+                );
             else
-                DrawView(screen, viewpoint, camera.Background, camera == shadowed);
+                DrawView(
+                    screen,
+                    new(camera.View, Widened(camera.Projection, _widening), camera.LayerMask),
+                    camera.Background,
+                    camera == shadowed
+                );
         }
         Rlgl.DisableFramebuffer();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -93,7 +106,14 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
     }
 
     /// <summary>Puts the picture that was drawn last into the window.</summary>
-    public void Show(Rect area) => _screen.Show(area, BottomCover.Height);
+    public void Show(Rect area) => _screen.Show(area, CoveredRows);
+
+    /// <summary>The same view, seeing as much more to each side as the picture is wider than the screen.</summary>
+    public static Matrix4x4 Widened(Matrix4x4 projection, float widening) =>
+        widening == 1 ? projection : projection * Matrix4x4.CreateScale(1 / widening, 1, 1);
+
+    // The bottom bar covers the screen's width only, so a wider picture is drawn whole.
+    private int CoveredRows => _widening == 1 ? BottomCover.Height : 0;
 
     public void Dispose()
     {
@@ -138,10 +158,10 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
             Clear(color);
         else
             Gl.Clear(Gl.DepthBufferBit);
-        if (target.Id == _screen.Id)
+        if (target.Id == _screen.Id && CoveredRows > 0)
         {
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(0, (int)(BottomCover.Height * size.Y / Screen.Height), (int)size.X, (int)size.Y);
+            Rlgl.Scissor(0, (int)(CoveredRows * size.Y / Screen.Height), (int)size.X, (int)size.Y);
         }
 
         Bind(SurfaceProgram.ShadowUnit, _shadows.Texture);

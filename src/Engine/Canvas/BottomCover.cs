@@ -8,9 +8,11 @@ public sealed class BottomCover : SceneComponent
 {
     private static BottomCover? _current;
 
-    /// <summary>How many rows of pixels are covered now.</summary>
+    /// <summary>How many rows of pixels are covered now: none while the cover's canvas is switched off.</summary>
     public static int Height =>
-        _current is { Node: var node } ? (int)Math.Clamp(node.Rect.ScreenBounds.Max.Y, 0, Screen.Height) : 0;
+        _current is { Node: var node } && node.GetInParent<Canvas>() is { IsLive: true }
+            ? (int)Math.Clamp(node.Rect.ScreenBounds.Max.Y, 0, Screen.Height)
+            : 0;
 
     protected override void OnEnable() => _current = this;
 

@@ -69,7 +69,11 @@ public static class CanvasSystem
         {
             var toScreen = node.Rect.ToScreen;
             toScreen.Translation += state.Shift;
+            if (graphic.FillsWindow)
+                state.Painter.FillWindow(true);
             graphic.Paint(new PaintContext(state.Painter, toScreen, state.Scale));
+            if (graphic.FillsWindow)
+                state.Painter.FillWindow(false);
         }
 
         var outerClip = state.Clip;

@@ -3,9 +3,16 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>A method that the console can call, with its arguments read from text.</summary>
+/// <summary>
+/// A method that the console can call, with its arguments read from text. An argument of a type that no text can
+/// give, a picture for instance, is typed as <see cref="None"/>.
+/// </summary>
 internal sealed class ConsoleCommand(string name, object owner, MethodInfo method)
 {
+    public const string None = "none";
+
+    private static readonly object Missing = new();
+
     private readonly ParameterInfo[] _parameters = method.GetParameters();
 
     public string Name => name;
@@ -32,7 +39,7 @@ internal sealed class ConsoleCommand(string name, object owner, MethodInfo metho
         {
             if (i >= words.Length && _parameters[i].IsOptional)
                 arguments[i] = _parameters[i].DefaultValue;
-            else if (i >= words.Length || (arguments[i] = Parse(words[i], _parameters[i].ParameterType)) is null)
+            else if (i >= words.Length || (arguments[i] = Parse(words[i], _parameters[i].ParameterType)) == Missing)
                 return false;
         }
         Debug.Guard(() =>
@@ -43,12 +50,15 @@ internal sealed class ConsoleCommand(string name, object owner, MethodInfo metho
         return true;
     }
 
+    /// <returns>The value, or <see cref="Missing"/> when the word does not give one.</returns>
     private static object? Parse(string word, Type type)
     {
+        if (!IsTextual(type))
+            return word.Equals(None, StringComparison.OrdinalIgnoreCase) && !type.IsValueType ? null : Missing;
         if (type.IsEnum)
             return Enum.TryParse(type, word, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
                 ? member
-                : null;
+                : Missing;
         if (type == typeof(bool) && word is "0" or "1")
             return word == "1";
         try
@@ -56,18 +66,21 @@ internal sealed class ConsoleCommand(string name, object owner, MethodInfo metho
             var value = Convert.ChangeType(word, type, CultureInfo.InvariantCulture);
             var isOddNumber =
                 value is float or double && (word.Contains(',') || !double.IsFinite(Convert.ToDouble(value)));
-            return isOddNumber ? null : value;
+            return isOddNumber ? Missing : value;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException)
         {
-            return null;
+            return Missing;
         }
     }
+
+    private static bool IsTextual(Type type) => type.IsEnum || Type.GetTypeCode(type) != TypeCode.Object;
 
     private static string Describe(Type type) =>
         Type.GetTypeCode(type) switch
         {
             _ when type.IsEnum => string.Join('|', Enum.GetNames(type)),
+            _ when !IsTextual(type) => None,
             TypeCode.Boolean => "true|false",
             TypeCode.String => "text",
             TypeCode.Single or TypeCode.Double => "number",

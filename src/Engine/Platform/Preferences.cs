@@ -40,13 +40,26 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// A pipe or a device has no length, and opening a pipe waits until something writes to it. The few lines that
+    /// the game writes never come near the limit.
+    /// </summary>
+    private static bool IsWorthReading(string path)
+    {
+        const long LargestFile = 1 << 20;
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length > LargestFile)
+            throw new IOException($"it is larger than {LargestFile} bytes");
+        return file is { Exists: true, Length: > 0 };
+    }
+
     private static Dictionary<string, int> Load()
     {
         var path = Application.DataPath(FileName);
         var values = new Dictionary<string, int>();
         try
         {
-            foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
+            foreach (var line in IsWorthReading(path) ? File.ReadAllLines(path) : [])
             {
                 if (
                     line.Split('=') is not [var key, var text]

@@ -3,6 +3,9 @@ namespace Quillmoor.Content;
 /// <summary>Dresses a bonus as a balloon with a load, once modelled and once flat, and makes it tappable.</summary>
 internal static class FlyingBonusLook
 {
+    // Small enough to fly between the side buttons.
+    private const float Scale = 0.72f;
+
     private static readonly Vector3 RopeEnd = new(0, -0.1f, 0);
     private static readonly Vector3 Load = new(0, -1.6f, 0);
 
@@ -12,10 +15,10 @@ internal static class FlyingBonusLook
         bonus.Node.Layer = WorldLayers.FlyingBonus;
         // Generous, because it is a moving target.
         bonus.Node.Add<BoxCollider>(box =>
-            (box.IsTrigger, box.Center, box.Size) = (true, new(0, 0.1f, 0), new(4.2f, 7.4f, 2))
+            (box.IsTrigger, box.Center, box.Size) = (true, new(0, 0.1f * Scale, 0), new Vector3(4.2f, 7.4f, 2) * Scale)
         );
 
-        var look = new SceneNode("Look", bonus.Node);
+        var look = new SceneNode("Look", bonus.Node) { LocalScale = new(Scale) };
         look.Add<Sway>().Degrees = new(0, 0, 7);
         // A medallion behind the load sets it off from the busy factory.
         AddPicture(look, StockSprites.Dot, Load with { Z = 2.2f }, 3.9f, order: -2).Color = Color.White;

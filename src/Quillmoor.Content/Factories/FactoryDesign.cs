@@ -33,10 +33,14 @@ internal abstract class FactoryDesign
     public abstract void DrawGoods(MeshBuilder shape);
 
     /// <summary>Draws the long prop, two units by four, that stands in full view beside the early conveyors.</summary>
+    /// <remarks>Plain goods and crates: a vehicle or a wrapped parcel here would look like something to tap.</remarks>
     public virtual void DrawShowpiece(MeshBuilder shape)
     {
-        using (shape.Truck(Colors.Accent).At(CommonProps.TruckBed))
+        using (shape.At(new Vector3(0, 0, -1.05f)))
             DrawGoods(shape);
+        using (shape.At(new Vector3(-0.3f, 0, 0.85f), new(0, 12, 0)))
+            shape.Crate(FactoryColors.Wood);
+        shape.Barrel(Colors.Frame, new(0.55f, 0, 1.55f)).Barrel(Colors.Accent, new(0.6f, 0, 0.55f));
     }
 
     /// <summary>Draws the small prop on their other side.</summary>

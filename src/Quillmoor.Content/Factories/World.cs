@@ -77,11 +77,14 @@ internal static class World
     private static void BuildBonusLayer()
     {
         var rig = new SceneNode("Bonus rig") { Layer = WorldLayers.FlyingBonus };
-        var camera = new SceneNode("Bonus Camera", rig) { LocalPosition = new(0, 0, -10) }.Add<Camera>(camera =>
+        // Flights turn within 8 units of the middle and start and end 13 units out. So wide a view keeps the turns
+        // clear of most of the side buttons and the ends out of sight; the view looks a little low, so that the
+        // flights keep to the middle of the room between the top and the bottom bars.
+        var camera = new SceneNode("Bonus Camera", rig) { LocalPosition = new(0, -2, -10) }.Add<Camera>(camera =>
             (camera.Orthographic, camera.LayerMask, camera.Depth) = (true, WorldLayers.FlyingBonusMask, 1)
         );
         // The flights are laid out for one width, whatever the window's shape.
-        camera.Node.Add<FixedWithOrtho>();
+        camera.Node.Add<FixedWithOrtho>().OthographicWidth = 11.5f;
         var overlay = rig.AddModel(Mesh.Quad, new(0, 0, 12), Looks.SpeedOverlay());
         (overlay.LocalScale, overlay.Active) = (new(30, 200, 1), false);
         var speed = rig.Add<SpeedFXScript>(script => script.speedFXObject = overlay);

@@ -3,8 +3,8 @@ namespace Quillmoor.Content;
 /// <summary>What a tutorial puts on the screen: the foreman's bubble, the focus window and the hand.</summary>
 internal static class TutorialOverlay
 {
-    /// <summary>How far a dialog may reach down from the middle of the screen without meeting the bubble.</summary>
-    public const float RoomBelowMiddle = 620;
+    /// <summary>How far a dialog may reach down from the middle of a screen without meeting the bubble.</summary>
+    public static float RoomBelowMiddle(float screenHeight) => screenHeight / 2 - Tutorials.BelowDialog - 170;
 
     /// <summary>Enough to cover the screen from wherever the bubble or the focus window is.</summary>
     private const float Everywhere = 6000;
@@ -75,7 +75,8 @@ internal static class TutorialOverlay
 
     /// <summary>
     /// Dialogs keep their size in the middle of a tall screen, and so does the bubble's stage. The line grows with the
-    /// screen, so a bubble that stands beside it moves outwards in step.
+    /// screen, so a bubble that stands beside it moves outwards in step. On a short screen the bubble below a dialog
+    /// keeps its distance from the bottom edge.
     /// </summary>
     private sealed class TallScreenShift : SceneComponent
     {
@@ -84,8 +85,11 @@ internal static class TutorialOverlay
         protected override void OnLateUpdate()
         {
             var (stage, height) = (Node.Rect, Bubble.AnchoredPosition.Y);
-            float growth = height == Tutorials.BelowDialog ? 0 : Node.Parent!.Rect.Size.Y / stage.Size.Y - 1;
-            stage.AnchoredPosition = new(0, (height - stage.Size.Y / 2) * growth);
+            float screen = Node.Parent!.Rect.Size.Y;
+            stage.AnchoredPosition =
+                height == Tutorials.BelowDialog
+                    ? new(0, MathF.Max(0, (stage.Size.Y - screen) / 2))
+                    : new(0, (height - stage.Size.Y / 2) * (screen / stage.Size.Y - 1));
         }
     }
 }

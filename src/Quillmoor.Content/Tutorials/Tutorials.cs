@@ -6,7 +6,8 @@ namespace Quillmoor.Content;
 /// </summary>
 internal sealed class Tutorials(Hud hud)
 {
-    // Heights of the bubble above the bottom edge, each clear of what its steps point at.
+    // Heights of the bubble above the bottom edge, each clear of what its steps point at. Lessons about the tiles keep
+    // the bubble just above them, so that it hides scenery and not the machines at the head of the line.
     public const float AboveTheLine = 1500;
     private const float AboveTheTiles = BottomBar.Height + 150;
     public const float BelowDialog = 170;
@@ -81,9 +82,17 @@ internal sealed class Tutorials(Hud hud)
     private TutorialStep[] Basics() =>
         [
             TapLesson(),
-            Press(Tile(UpgradeId.BeltSpeed), "Well cranked! Now buy <b>Speed</b>, and the belt will run by itself."),
-            Press(Tile(UpgradeId.BarSize), "It's alive! Buy <b>Slices</b> to get more pieces out of every log."),
-            Press(Tile(UpgradeId.SliceValue), "And <b>Value</b> makes each piece sell for more."),
+            Press(
+                Tile(UpgradeId.BeltSpeed),
+                "Well cranked! Now buy <b>Speed</b>, and the belt will run by itself.",
+                AboveTheTiles
+            ),
+            Press(
+                Tile(UpgradeId.BarSize),
+                "It's alive! Buy <b>Slices</b> to get more pieces out of every log.",
+                AboveTheTiles
+            ),
+            Press(Tile(UpgradeId.SliceValue), "And <b>Value</b> makes each piece sell for more.", AboveTheTiles),
             Say("Every piece earns <b>money</b> and <b>XP</b>. Fill the bar at the top to level up!", AboveTheTiles),
             Open(UpgradeId.Blade, "Machines can be upgraded too. Tap the <b>blade</b>.", AboveTheTiles),
             Buy(UpgradeId.Blade, "A sharper blade earns <b>more XP</b>. Buy a level!"),
@@ -100,7 +109,8 @@ internal sealed class Tutorials(Hud hud)
     {
         var step = Wired(
             "Hi, I'm Quill! The motor is off, so <b>keep tapping</b> to crank the logs through the blade.",
-            upgradeTarget: TutorialStep.EndedByFeature
+            AboveTheTiles,
+            TutorialStep.EndedByFeature
         );
         // The lesson takes a while, and the player should see the line move instead of a dimmed screen.
         step.ShowFocusWindowIfPossible = false;

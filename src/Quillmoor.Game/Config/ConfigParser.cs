@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>Reads one configuration text, line by line, into a global set and a list of panels.</summary>
 internal sealed class ConfigParser(ConfigSet globalSet, List<ConfigPanel> panels)
 {
-    private const int MaxLength = 1_000_000;
+    public const int MaxLength = 1_000_000;
 
     // Sets that include each other twice double in size with every line.
     private const int MaxIncludedLength = 4_000_000;
@@ -18,7 +18,8 @@ internal sealed class ConfigParser(ConfigSet globalSet, List<ConfigPanel> panels
 
     // Items go to the global set until the first "panel" or "config" line, and never again after it.
     private ConfigSet _section = globalSet;
-    private (string? Name, StringBuilder Code)? _openScript;
+    private (string? Name, StringBuilder Code, int Line)? _openScript;
+    private int _lineIdx;
     private int _includedLength;
 
     public void Parse(string config)
@@ -26,13 +27,20 @@ internal sealed class ConfigParser(ConfigSet globalSet, List<ConfigPanel> panels
         if (config.Length > MaxLength)
             throw new FormatException($"The configuration is longer than {MaxLength} characters");
         ReflectionPatcher.ClearAliases();
-        string[] lines = ConfigComments.RemoveComments(config).Replace("\r", "").Split('\n');
+        // An old Mac editor ends lines with a lone carriage return.
+        string text = config.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
+        string[] lines = ConfigComments.RemoveComments(text).Split('\n');
         for (int lineIdx = 0; lineIdx < lines.Length; lineIdx++)
         {
             ConfigDeadline.Check();
+            _lineIdx = lineIdx;
             if (ParseLine(lines[lineIdx]) is { } error)
                 ParseError(error, lines[lineIdx], lineIdx);
         }
+        if (_openScript is { } unclosed)
+            Debug.LogWarning(
+                $"CFG> Line {unclosed.Line + 1} : The script block is never closed by #endscript, so it is dropped"
+            );
     }
 
     private static void ParseError(string msg, string line, int lineIdx) =>
@@ -60,7 +68,7 @@ internal sealed class ConfigParser(ConfigSet globalSet, List<ConfigPanel> panels
         switch (keyword, arguments)
         {
             case ("#script", _):
-                _openScript = (arguments.FirstOrDefault(), new StringBuilder());
+                _openScript = (arguments.FirstOrDefault(), new StringBuilder(), _lineIdx);
                 return null;
             case ("run", []):
                 return "Missing script name";

@@ -13,7 +13,9 @@ public class Pool<T>
     /// <summary>How many objects <see cref="Grab"/> may create on demand. Pre-made ones do not count.</summary>
     public int MaxCapacity;
 
+    private readonly string _name;
     private readonly TConstructor _constructor;
+    private Stack<T>? _stack;
     private int _objectCount;
 
     public Pool(TConstructor constructor, int startSize = 100, string name = "default", int maxCapacity = int.MaxValue)
@@ -31,15 +33,15 @@ public class Pool<T>
         _constructor = constructor;
         onGrabEvent = GrabEvent;
         onDropEvent = DropEvent;
-        Name = name;
+        _name = name;
         MaxCapacity = maxCapacity;
         Fill(startSize);
     }
 
-    public string Name { get; }
+    public string Name => _name;
 
     /// <summary>The idle objects.</summary>
-    public Stack<T> Stack { get; } = new();
+    public Stack<T> Stack => _stack ??= new();
 
     public void Fill(int size)
     {

@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 /// <summary>The tuning of the economy: the upgrades with their cost curves, the XP curve and the bonus amounts.</summary>
@@ -15,6 +17,8 @@ public class EconomySettings : Asset
     public double LevelUpBonusGainSeconds = 60;
     public double CashBonusGainSeconds = 30;
     public int CashBonusMultiplier = 3;
+
+    [Bounds(0, 1_000_000)]
     public float CooldownClaimHardCurrencyHours = 8;
 
     /// <summary>Up to this world level, bonuses are multiplied by <see cref="StartGameBonusMultiplier"/>.</summary>

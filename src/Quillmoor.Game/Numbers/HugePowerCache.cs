@@ -22,6 +22,10 @@ public static class HugePowerCache
     /// <summary>The sum of the powers from <paramref name="from"/> to <paramref name="to"/>, both included.</summary>
     public static HugeNumber Integral(double val, int from, int to)
     {
+        // Levels that play never reaches, typed at the console, would hold the game for seconds however short the
+        // range, as the loop multiplies its way up from the first power: they are summed in the series' closed form.
+        if (to >= LongestRepeatedProduct && to >= from)
+            return GeometricSum(val, Math.Max(from, 0), to);
         HugeNumber sum = 0;
         HugeNumber term = 1;
         for (long i = 0; i <= to; i++)
@@ -34,6 +38,14 @@ public static class HugePowerCache
     }
 
     public static void ClearCache() => _powers.Clear();
+
+    private static HugeNumber GeometricSum(double val, int from, int to)
+    {
+        int count = to - from + 1;
+        if (val == 1)
+            return count;
+        return Power(val, from) * (Power(val, count) - 1) / (val - 1);
+    }
 
     private static HugeNumber MultiplyOut(HugeNumber factor, int power)
     {

@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 /// <summary>One upgrade of the economy: its cost curve, its limit and how it is presented.</summary>
@@ -9,6 +11,7 @@ public class UpgradeSetting
     public double Offset;
 
     /// <summary>Levels run from 1 to this.</summary>
+    [Bounds(1, 100_000)]
     public int MaxUpgrade = 25;
     public string Name = null!;
     public Sprite? Icon;

@@ -11,7 +11,7 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     protected virtual string? ErrorContext => null;
     protected virtual bool MuteErrors => false;
 
-    public object? Evaluate(ExecutionContext context)
+    public ScriptValue? Evaluate(ExecutionContext context)
     {
         // A filter logs without catching: rethrowing at every level would pile up on an already deep stack.
         try
@@ -20,27 +20,27 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
                 throw ScriptBudget.Overrun("The script is nested too deeply");
             return _Evaluate(context);
         }
-        catch (Exception) when (LogFailure("Evaluating"))
+        catch (Exception failure) when (LogFailure("Evaluating", failure))
         {
             throw;
         }
     }
 
-    public object? Set(object? value, ExecutionContext context)
+    public ScriptValue? Set(ScriptValue? value, ExecutionContext context)
     {
         try
         {
             return _Set(value, context);
         }
-        catch (Exception) when (LogFailure("Setting"))
+        catch (Exception failure) when (LogFailure("Setting", failure))
         {
             throw;
         }
     }
 
-    protected static object?[] EvaluateAll(List<ASTNode> nodes, ExecutionContext context)
+    protected static ScriptValue?[] EvaluateAll(List<ASTNode> nodes, ExecutionContext context)
     {
-        object?[] values = nodes.Count == 0 ? [] : new object?[nodes.Count];
+        ScriptValue?[] values = nodes.Count == 0 ? [] : new ScriptValue?[nodes.Count];
         for (int i = 0; i < values.Length; i++)
             values[i] = nodes[i].Evaluate(context);
         return values;
@@ -54,9 +54,10 @@ public abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     protected static string ToStringList(IEnumerable<object?> items) =>
         $"({string.Join(", ", items.Select(item => SafeTostring(item)))})";
 
-    private bool LogFailure(string activity)
+    private bool LogFailure(string activity, Exception failure)
     {
-        logError($"Script error at line {_lineNumber} {activity} {GetType().Name}");
+        if (failure is not ScriptError { IsRefusal: true })
+            logError($"Script error at line {_lineNumber} {activity} {GetType().Name}");
         return false;
     }
 

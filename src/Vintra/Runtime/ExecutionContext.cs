@@ -4,7 +4,10 @@ namespace Vintra;
 public sealed class ExecutionContext
 {
     /// <summary>The target of the next method call, left here by the member access that named the method.</summary>
-    public object? callerInstance;
+    public ScriptValue? callerInstance;
+
+    /// <summary>The script context that owns the chain.</summary>
+    internal readonly ScriptContext _parentScriptContext;
 
     private readonly ExecutionContext? _parentContext;
     private readonly bool _loopContext;
@@ -12,25 +15,25 @@ public sealed class ExecutionContext
     private Dictionary<string, LocalVariable>? _localVariables;
     private bool _break;
     private bool _continue;
+    private ScriptValue? _returnValue;
 
     public ExecutionContext(ScriptContext owner)
     {
-        ParentScriptContext = owner;
+        _parentScriptContext = owner;
         Top = this;
     }
 
     private ExecutionContext(ExecutionContext parent, bool loop, bool call)
     {
-        ParentScriptContext = parent.ParentScriptContext;
+        _parentScriptContext = parent._parentScriptContext;
         Top = parent.Top;
         _parentContext = parent;
         _loopContext = loop;
         _callContext = call;
     }
 
-    public ScriptContext ParentScriptContext { get; }
     public ExecutionContext Top { get; }
-    public object? ReturnValue { get; private set; }
+    public ScriptValue? ReturnValue => _returnValue;
     public bool NeedBreak => _break || _continue;
 
     /// <summary>A loop scope stops break and continue; a call scope stops return and receives its value.</summary>
@@ -68,18 +71,18 @@ public sealed class ExecutionContext
 
     public void ResumeLoop() => _continue = false;
 
-    public void Return(object? value)
+    public void Return(ScriptValue? value)
     {
         _break = true;
         if (_callContext)
-            ReturnValue = value;
+            _returnValue = value;
         else
             _parentContext?.Return(value);
     }
 
     public void ResetFlowControl()
     {
-        ReturnValue = null;
+        _returnValue = null;
         _break = _continue = false;
     }
 }

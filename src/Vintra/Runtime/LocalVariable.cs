@@ -5,16 +5,16 @@ public sealed class LocalVariable
 {
     public readonly RegisteredType variableType;
     public readonly string identifier;
-    public object? currentValue;
+    public ScriptValue? currentValue;
 
-    public LocalVariable(string identifier, RegisteredType variableType, object? value)
+    public LocalVariable(string identifier, RegisteredType variableType, ScriptValue? value)
     {
         this.identifier = identifier;
         this.variableType = variableType;
         SetValue(value);
     }
 
-    public void SetValue(object? value) =>
+    public void SetValue(ScriptValue? value) =>
         currentValue = TypeConversions.IsStructValue(value)
             ? TypeConversions.ShallowCopyValues(value, currentValue)
             : value;

@@ -23,19 +23,21 @@ public sealed partial class ScriptContext
 
     private static readonly HashSet<ICleanable> _cleanupList = [];
     private static readonly Dictionary<string, string> _usingClasses = [];
+    private static readonly ScriptContext _globalContext = new();
+
+    /// <summary>The root scope: no parent, and loop and call flags off.</summary>
+    internal readonly ExecutionContext _context;
 
     static ScriptContext() => ResetUsings();
 
-    public ScriptContext() => Root = new ExecutionContext(this);
+    public ScriptContext() => _context = new ExecutionContext(this);
 
     /// <summary>Where the configuration, every event callback and the self-test run.</summary>
-    public static ScriptContext GlobalContext { get; } = new();
+    public static ScriptContext GlobalContext => _globalContext;
 
-    internal ExecutionContext Root { get; }
+    public ScriptValue? GetVariable(string identifier) => _context.GetVariable(identifier)?.currentValue;
 
-    public object? GetVariable(string identifier) => Root.GetVariable(identifier)?.currentValue;
-
-    public void ResetFlowControl() => Root.ResetFlowControl();
+    public void ResetFlowControl() => _context.ResetFlowControl();
 
     /// <summary>From now on, in every context, the last part of <paramref name="fullName"/> names that type.</summary>
     public static void AddUsing(string fullName) =>

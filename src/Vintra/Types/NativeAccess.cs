@@ -31,6 +31,7 @@ internal static class NativeAccess
         if (method is MethodInfo { IsStatic: false })
             RequireTarget(method, target);
         StepLimits.CheckCall(method, target, arguments);
+        KeptState.CheckCall(method, target, arguments);
         return Guarded(() =>
             method is ConstructorInfo constructor
                 ? constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null)

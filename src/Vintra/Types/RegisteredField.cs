@@ -13,7 +13,9 @@ public sealed class RegisteredField : RegisteredVariable
     public override object? Read(object? target)
     {
         CheckTarget(target);
-        return NativeAccess.Result(NativeAccess.Guarded(() => _native.GetValue(target)), _native.FieldType);
+        object? value = NativeAccess.Guarded(() => _native.GetValue(target));
+        KeptState.Track(_native, value);
+        return NativeAccess.Result(value, _native.FieldType);
     }
 
     public override void Write(object? target, object? value)
@@ -21,8 +23,10 @@ public sealed class RegisteredField : RegisteredVariable
         // Reflection would write a readonly field without complaint.
         if (_native.IsInitOnly || _native.IsLiteral)
             throw new ScriptError($"{_native.Name} is read-only");
+        KeptState.CheckWrite(_native);
         CheckTarget(target);
         MemberLimits.Check(_native, value);
+        BoundsAttribute.Check(_native, value);
         NativeAccess.Guarded(() =>
         {
             _native.SetValue(target, TypeConversions.Detached(value));

@@ -6,15 +6,19 @@ namespace Vintra;
 public sealed record RegisteredParameter(RegisteredType Type, bool HasDefaultValue)
 {
     /// <summary>
-    /// The parameters that scripts can fill; none when they cannot make the call. Optional ones at the end that are out
-    /// of their reach, such as a completion callback, are left off.
+    /// The parameters that scripts can fill; none when they cannot make the call. A class that scripts do not know, such
+    /// as a completion callback, can still be given null. Optional ones at the end that are out of their reach
+    /// otherwise are left off.
     /// </summary>
     internal static RegisteredParameter[]? For(ParameterInfo[] parameters)
     {
         var usable = new List<RegisteredParameter>();
         foreach (var parameter in parameters)
         {
-            if (TypeRegistry.Find(parameter.ParameterType) is not { } type)
+            if (
+                (TypeRegistry.Find(parameter.ParameterType) ?? TypeRegistry.NullOnly(parameter.ParameterType))
+                is not { } type
+            )
                 return parameter.HasDefaultValue ? [.. usable] : null;
             usable.Add(new(type, parameter.HasDefaultValue));
         }

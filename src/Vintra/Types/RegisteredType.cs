@@ -13,7 +13,8 @@ public sealed class RegisteredType
 
     private readonly Dictionary<string, RegisteredVariable?> _variables = [];
 
-    internal RegisteredType(Type native, string fullName) => (Native, FullName) = (native, fullName);
+    internal RegisteredType(Type native, string fullName, bool takesOnlyNull = false) =>
+        (Native, FullName, TakesOnlyNull) = (native, fullName, takesOnlyNull);
 
     public string FullName { get; }
 
@@ -52,9 +53,12 @@ public sealed class RegisteredType
 
     internal Type Native { get; }
 
+    /// <summary>A class that scripts do not know, met as a parameter's type.</summary>
+    internal bool TakesOnlyNull { get; }
+
     public bool Accepts(RegisteredType other) => Native.IsAssignableFrom(other.Native);
 
-    /// <summary>The field of that name, else the property.</summary>
+    /// <summary>The field of that name, else the property, else the member that the name is a second name of.</summary>
     public RegisteredVariable? FindVariable(string name)
     {
         if (!_variables.TryGetValue(name, out var variable))
@@ -63,7 +67,8 @@ public sealed class RegisteredType
                 (RegisteredVariable?)Named<FieldInfo>(name).Select(RegisteredField.For).FirstOrDefault()
                 ?? Named<PropertyInfo>(name)
                     .Select(RegisteredProperty.For)
-                    .FirstOrDefault(property => property?.IndexParameters is []);
+                    .FirstOrDefault(property => property?.IndexParameters is [])
+                ?? (TypeRegistry.AliasedMember(Native, name) is { } aliased ? FindVariable(aliased) : null);
         }
         return variable;
     }
@@ -90,13 +95,13 @@ public sealed class RegisteredType
         return Array.CreateInstanceFromArrayType(Native, lengths);
     }
 
-    /// <summary>The items of an array, a list, a dictionary or a text; none for any other type.</summary>
+    /// <summary>The items of an array, a list, a set, a dictionary or a text; none for any other type.</summary>
     public IEnumerator? Enumerate(object value)
     {
         var kind = TypeRegistry.Definition(Native);
         if (kind == typeof(Dictionary<,>))
             return DictionaryItems((IDictionary)value);
-        return kind.IsArray || kind == typeof(List<>) || kind == typeof(string)
+        return kind.IsArray || kind == typeof(List<>) || kind == typeof(HashSet<>) || kind == typeof(string)
             ? ((IEnumerable)value).GetEnumerator()
             : null;
     }

@@ -51,7 +51,14 @@ public static partial class TypeRegistry
         Add(typeof(ScriptConsole), "Platform.Console");
 
         foreach (
-            var type in new[] { typeof(List<>), typeof(Dictionary<,>), typeof(IEnumerable<>), typeof(IReadOnlyList<>) }
+            var type in new[]
+            {
+                typeof(List<>),
+                typeof(Dictionary<,>),
+                typeof(HashSet<>),
+                typeof(IEnumerable<>),
+                typeof(IReadOnlyList<>),
+            }
         )
             Add(type, "Collections." + type.Name);
         Add(typeof(DictionaryItem<,>), "Collections.KeyValuePair`2");
@@ -70,6 +77,7 @@ public static partial class TypeRegistry
         );
         Hide(typeof(List<>), "Capacity", "EnsureCapacity", "InsertRange");
         Hide(typeof(Dictionary<,>), "EnsureCapacity", "TrimExcess");
+        Restrict(typeof(HashSet<>), ".ctor", "Count", "Add", "Remove", "Contains", "Clear");
 
         // The game has one clock, and this is not it.
         Hide(typeof(DateTime), "Now", "UtcNow", "Today");
@@ -101,7 +109,12 @@ public static partial class TypeRegistry
     private static void RegisterEngine()
     {
         foreach (var type in new[] { typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion) })
+        {
             Add(type, "Engine." + type.Name);
+            // Scripts write v.x as often as v.X.
+            foreach (var field in type.GetFields().Where(field => field is { IsStatic: false, Name.Length: 1 }))
+                MemberAliases[(type, field.Name.ToLowerInvariant())] = field.Name;
+        }
 
         // Each of these can double the scene, or its depth, in one call.
         Hide(

@@ -17,8 +17,11 @@ public static partial class TypeRegistry
     private static readonly Dictionary<string, Type> TypesByName = [];
     private static readonly Dictionary<Type, string[]> OnlyMembers = [];
     private static readonly HashSet<(Type, string)> HiddenMembers = [];
+    private static readonly List<Func<MemberInfo, bool>> HidingRules = [];
+    private static readonly Dictionary<(Type, string), string> MemberAliases = [];
     private static readonly HashSet<Assembly> GameAssemblies = [];
     private static readonly Dictionary<Type, RegisteredType> Entries = [];
+    private static readonly Dictionary<Type, RegisteredType> NullOnlyEntries = [];
 
     static TypeRegistry()
     {
@@ -57,6 +60,17 @@ public static partial class TypeRegistry
             HiddenMembers.Add((Definition(type), member));
     }
 
+    /// <summary>Keeps from scripts every member of a listed type for which the rule holds. Call it before registering.</summary>
+    public static void Hide(Func<MemberInfo, bool> rule) => HidingRules.Add(rule);
+
+    /// <summary>
+    /// Makes a field part of the game's state that scripts change only in place: they cannot store another record or
+    /// collection in it, nor add, take or replace the records of a collection read from it. A collection of plain
+    /// values may grow to <paramref name="most"/> items; without it, not at all. Call it before any script runs.
+    /// </summary>
+    public static void Keep(Type type, string field, Func<int>? most = null) =>
+        KeptState.Set(Definition(type), field, most);
+
     /// <summary>Leaves a type only these of the members it declares. Call it before registering.</summary>
     public static void Restrict(Type type, params string[] members) => OnlyMembers[Definition(type)] = members;
 
@@ -87,6 +101,18 @@ public static partial class TypeRegistry
         if (Nullable.GetUnderlyingType(type) is { } underlying)
             return Find(underlying);
         return IsListed(type) ? Entries[type] = new RegisteredType(type, NameOf(type)) : null;
+    }
+
+    /// <summary>
+    /// An unlisted class as the type of a parameter, which only null fits. No script value has it and no name finds it.
+    /// </summary>
+    internal static RegisteredType? NullOnly(Type type)
+    {
+        if (type is not { IsClass: true, IsByRef: false, IsPointer: false } || type.ContainsGenericParameters)
+            return null;
+        if (!NullOnlyEntries.TryGetValue(type, out var entry))
+            NullOnlyEntries[type] = entry = new RegisteredType(type, type.Name, takesOnlyNull: true);
+        return entry;
     }
 
     /// <summary>What an object of this class is to scripts: the class itself or its closest listed base.</summary>
@@ -125,11 +151,16 @@ public static partial class TypeRegistry
             if (HiddenMembers.Contains((Definition(level), member.Name)))
                 return false;
         }
+        if (HidingRules.Any(rule => rule(member)))
+            return false;
         var owner = Definition(member.DeclaringType!);
         return OnlyMembers.TryGetValue(owner, out string[]? only)
             ? only.Contains(member.Name)
             : Names.ContainsKey(owner);
     }
+
+    /// <summary>The member that a second name of it stands for, if it is one.</summary>
+    internal static string? AliasedMember(Type type, string name) => MemberAliases.GetValueOrDefault((type, name));
 
     internal static Type Definition(Type type) =>
         type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;

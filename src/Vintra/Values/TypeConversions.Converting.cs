@@ -48,6 +48,8 @@ public static partial class TypeConversions
             return 0;
         if (from is null)
             return to.Native.IsClass ? 0 : Impossible;
+        if (to.TakesOnlyNull)
+            return Impossible;
         if (to.Native == typeof(string))
             return 10;
         if (to.Accepts(from))
@@ -60,10 +62,14 @@ public static partial class TypeConversions
     }
 
     [return: NotNullIfNotNull(nameof(value))]
-    public static object? ConvertType(object? value, RegisteredType wanted)
+    public static ScriptValue? ConvertType(ScriptValue? value, RegisteredType wanted)
     {
         var native = wanted.Native;
-        if (value is null || value.GetType() == native)
+        if (value is null)
+            return value;
+        if (wanted.TakesOnlyNull)
+            throw CannotConvert(value, wanted);
+        if (value.GetType() == native)
             return value;
         // Every store into an int variable comes through here.
         if (value is long whole && native == typeof(int) && whole == (int)whole)
@@ -96,7 +102,7 @@ public static partial class TypeConversions
             ?? ResolveMethod(start, "op_Implicit").resolveMethod([start], null, end);
     }
 
-    public static object? ConvertCast(object value, RegisteredType end)
+    public static ScriptValue? ConvertCast(ScriptValue value, RegisteredType end)
     {
         if (GetCast(GetType(value), end) is not { } cast)
             return null;

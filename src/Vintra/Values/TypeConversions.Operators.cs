@@ -27,7 +27,7 @@ public static partial class TypeConversions
     };
 
     /// <summary>Applies a binary operator. Integers are combined as <c>long</c>, reals as <c>double</c>.</summary>
-    public static object? Operation(object? a, object? b, string op)
+    public static ScriptValue? Operation(ScriptValue? a, ScriptValue? b, string op)
     {
         if (a is null || b is null)
             return Equality(a == b, op) ?? throw new ScriptError("Unhandled null operation");

@@ -6,8 +6,8 @@ using System.Runtime.CompilerServices;
 namespace Vintra;
 
 /// <summary>
-/// The rules by which script values are compared, converted, combined and bound to members. A script value is a plain
-/// <see cref="object"/>: a boxed number or struct, a reference, a <see cref="RegisteredType"/>, a
+/// The rules by which script values are compared, converted, combined and bound to members. A <c>ScriptValue</c> is a
+/// plain <see cref="object"/>: a boxed number or struct, a reference, a <see cref="RegisteredType"/>, a
 /// <see cref="MethodDesc"/> or a <see cref="FunctionNode"/>.
 /// </summary>
 public static partial class TypeConversions
@@ -16,10 +16,10 @@ public static partial class TypeConversions
     private static readonly object False = false;
 
     [return: NotNullIfNotNull(nameof(value))]
-    public static RegisteredType? GetType(object? value) =>
+    public static RegisteredType? GetType(ScriptValue? value) =>
         value is null ? null : TypeRegistry.Nearest(value.GetType());
 
-    public static RegisteredType?[] GetTypes(object?[] values) => Array.ConvertAll(values, GetType);
+    public static RegisteredType?[] GetTypes(ScriptValue?[] values) => Array.ConvertAll(values, GetType);
 
     public static bool isStruct(RegisteredType type) => IsStruct(type.Native);
 
@@ -54,7 +54,7 @@ public static partial class TypeConversions
     public static int IntOf(object? value) => value is null ? 0 : (int)Standard(value, typeof(int));
 
     /// <summary>The same reference, or structs of one type whose fields are all equal.</summary>
-    public static bool InstancesAreEqual(object a, object b)
+    public static bool InstancesAreEqual(ScriptValue a, ScriptValue b)
     {
         if (a.GetType() != b.GetType())
             return false;
@@ -64,7 +64,7 @@ public static partial class TypeConversions
     }
 
     /// <summary>Copies a struct into <paramref name="destination"/>, or into a new box when that holds another type.</summary>
-    public static object ShallowCopyValues(object value, object? destination)
+    public static ScriptValue ShallowCopyValues(ScriptValue value, ScriptValue? destination)
     {
         if (destination?.GetType() != value.GetType())
             return Detached(value);

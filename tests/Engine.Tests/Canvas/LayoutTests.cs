@@ -5,8 +5,14 @@ public class LayoutTests : CanvasFixture
     [Theory]
     [InlineData(540, 960, 1080, 1920)]
     [InlineData(450, 1000, 1080, 2400)]
-    [InlineData(720, 960, 1440, 1920)]
-    public void TheReferenceAreaStaysVisibleAndAnchorsFollowAResize(int width, int height, int unitsWide, int unitsHigh)
+    [InlineData(720, 960, 1080, 1440)]
+    [InlineData(960, 720, 1920, 1440)]
+    public void TheCanvasKeepsItsWidthDownToItsShortestHeightAndAnchorsFollowAResize(
+        int width,
+        int height,
+        int unitsWide,
+        int unitsHigh
+    )
     {
         var corner = Box(Root, 100, 100).Rect;
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
@@ -28,7 +34,7 @@ public class LayoutTests : CanvasFixture
         rect.Node.Position = new(100, 50, 0);
         AssertNear(new(200, 100), rect.AnchoredPosition);
         Frames();
-        Host.ScreenSize = new(720, 960);
+        Host.ScreenSize = new(540, 1200);
         Frames();
 
         AssertNear(new(100, 50), rect.ScreenBounds.Center);

@@ -17,6 +17,9 @@ public sealed class DevConsoleTests : IDisposable
     [InlineData("Give x NaN", null)]
     [InlineData("Give x 1 true extra", null)]
     [InlineData("Take x 1", null)]
+    [InlineData("Show x", "x shown")]
+    [InlineData("Show x None", "x shown")]
+    [InlineData("Show x picture", null)]
     public void RunsWhatFitsAndPrintsTheUsageOtherwise(string line, string? expected)
     {
         DevConsole.Execute(line);
@@ -37,6 +40,17 @@ public sealed class DevConsoleTests : IDisposable
         Assert.Single(_given);
         Assert.True(_host.Host.QuitRequested);
     }
+
+    [Fact]
+    public void AnArgumentThatNoTextCanGiveIsOfferedAsNone()
+    {
+        DevConsole.Execute("help");
+
+        Assert.True(_host.Logged("Show <what:text> [picture:none]"));
+    }
+
+    [ConsoleCommand]
+    private void Show(string what, Sprite? picture = null) => _given.Add($"{what} {picture?.ToString() ?? "shown"}");
 
     [ConsoleCommand]
     private void Give(string what, float amount, bool twice = false) => _given.Add($"{what} {amount} {twice}");

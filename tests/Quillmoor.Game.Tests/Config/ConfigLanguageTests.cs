@@ -13,6 +13,7 @@ public sealed class ConfigLanguageTests : IDisposable
     [InlineData("#SCRIPT\n$log += 1;\n$log += 2;\n#EndScript", "12")]
     [InlineData("#script a\n$log += 1;\n#endscript\n$log += 2\nrun a\npanel A:\nrun a", "211")]
     [InlineData("#script\n$log += 1;", "")]
+    [InlineData("$log += 1\r$log += 2\r\r$log += 3\r// 4\r$log += 5", "1235")]
     [InlineData("config S\n$log += 1\npanel B\n$log += 2\npanel A\nset S\nset S\npanel A\n$log += 3", "11")]
     [InlineData("$log += X\n#alias X Y\n#alias Y 5", "5")]
     [InlineData("$log += 1.5#1 * 2", "3k")]
@@ -98,6 +99,14 @@ public sealed class ConfigLanguageTests : IDisposable
         Apply(start + string.Concat(Enumerable.Repeat(repeated, times)));
         Assert.NotEmpty(_host.Log);
         _host.TakeErrors();
+    }
+
+    [Fact]
+    public void AScriptBlockThatIsNeverClosedIsDroppedWithAWarning()
+    {
+        Assert.Equal("1", Apply("$log += 1\r#script late\r$log += 2;\r"));
+        var warning = Assert.Single(_host.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal("CFG> Line 3 : The script block is never closed by #endscript, so it is dropped", warning.Message);
     }
 
     [Fact]

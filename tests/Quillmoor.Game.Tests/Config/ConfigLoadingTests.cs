@@ -27,6 +27,8 @@ public class ConfigLoadingTests : ConfigTest
 
         Assert.True(IsApplied);
         Assert.Matches(request, Assert.Single(Server.Requests));
+        Assert.False(File.Exists(CachePath));
+        Game.Run(ConfigManager.PlaySecondsBeforeCaching);
         Assert.Equal(ConfigCipher.Encrypt(Config), File.ReadAllBytes(CachePath));
     }
 
@@ -50,6 +52,7 @@ public class ConfigLoadingTests : ConfigTest
     {
         Answer = _ => new(200, ConfigCipher.Encrypt(Config));
         Start(new TestSetup { ConfigUrl = Server.Url + "/a.bin" });
+        Game.Run(ConfigManager.PlaySecondsBeforeCaching);
         using var stranger = Aes.Create();
         Answer = _ =>
             fault switch
@@ -157,7 +160,10 @@ public class ConfigLoadingTests : ConfigTest
 
         Game.Restart(whileClosed: () => File.WriteAllText(CachePath, "damaged"));
         Assert.False(IsApplied);
-        Assert.Contains("CryptographicException", Assert.Single(Game.TakeErrors()));
+        Assert.Equal(
+            "Failed loading config from cache : it is damaged, and is left out",
+            Assert.Single(Game.TakeErrors())
+        );
         Assert.True(Game.Logged("No configuration loaded"));
     }
 
@@ -165,11 +171,16 @@ public class ConfigLoadingTests : ConfigTest
     public void ACacheThatCannotBeWrittenKeepsTheLastGoodOneWhole()
     {
         Start(Config);
-        var obstacle = Directory.CreateDirectory(CachePath + ".tmp");
+        Game.Run(ConfigManager.PlaySecondsBeforeCaching);
+        // A device that answers every write as a full disk does.
+        if (!File.Exists("/dev/full"))
+            return;
+        var obstacle = File.CreateSymbolicLink(CachePath + ".tmp", "/dev/full");
         Serve("GameManager.MinSecondsAway = 5");
 
         Game.Restart();
         Assert.Equal(5, Game.Manager.MinSecondsAway);
+        Game.Run(ConfigManager.PlaySecondsBeforeCaching);
         Assert.Contains("config.txtr.tmp", Assert.Single(Game.TakeErrors()));
 
         Answer = _ => new(404, []);

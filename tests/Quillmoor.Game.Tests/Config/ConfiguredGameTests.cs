@@ -174,7 +174,7 @@ public class ConfiguredGameTests : ConfigTest
         Start("");
         Game.Manager.GainHardCurrency(7, "test");
         long diamonds = Game.Save.HardCurrencyBalance;
-        new Script("SceneNode.FindAll<Quillmoor.Game.PopUpSettings>(true)[0].PrivacyButtonClicked();").Run();
+        Game.Hud.PopUpSettings.PrivacyButtonClicked();
 
         Assert.Throws<ScriptError>(() =>
             new Script(
@@ -227,6 +227,34 @@ public class ConfiguredGameTests : ConfigTest
     {
         Start(new TestSetup());
         Assert.Equal("Test OK", Assert.Single(Game.Command("RunScriptTests").Split('\n').Distinct()));
+    }
+
+    [Fact]
+    public void ScriptsReadAndMarkThePassedTutorials()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+        Game.Save.TutoPassed.Remove(0);
+
+        new Script(
+            "$before = GameManager.GetSave().TutoPassed.Contains(0); GameManager.GetSave().TutoPassed.Add(0);"
+        ).Run();
+
+        Assert.Equal(false, ScriptContext.GlobalContext.GetVariable("$before"));
+        Assert.Contains(0, Game.Save.TutoPassed);
+    }
+
+    [Fact]
+    public void AScriptCanPassNullForACallback()
+    {
+        Start(new TestSetup());
+        ScriptTypes.Register();
+
+        new Script("HUD.ShowMessage(\"Title\", \"Text\", \"Yes\", \"No\", null, null);").Run();
+        Assert.IsType<PopUpInfo>(Game.Hud.TopPopUp);
+        Game.Click("No");
+
+        Assert.Null(Game.Hud.TopPopUp);
     }
 
     [Fact]

@@ -62,6 +62,24 @@ public class CurrencyTests
         Assert.Equal(["hc_received 20", "hc_use item=misc"], [.. game.Sent("hc_received"), .. game.Sent("hc_use")]);
     }
 
+    [Theory]
+    [InlineData(long.MaxValue - 5, false, 10, long.MaxValue)]
+    [InlineData(long.MaxValue, false, long.MaxValue, long.MaxValue)]
+    [InlineData(long.MinValue + 5, true, 10, long.MinValue)]
+    [InlineData(5, true, long.MinValue, long.MaxValue)]
+    [InlineData(-5, false, long.MinValue, long.MinValue)]
+    public void DiamondsStopAtEitherEndInsteadOfWrappingRound(long balance, bool spend, long amount, long expected)
+    {
+        using var game = TestGame.AfterTutorials();
+        game.Save.HardCurrencyBalance = balance;
+        if (spend)
+            game.Manager.SpendHardCurrency(amount, "");
+        else
+            game.Manager.GainHardCurrency(amount, "Shop");
+
+        Assert.Equal(expected, game.Save.HardCurrencyBalance);
+    }
+
     [Fact]
     public void LevelUpReportsTheOldLevelAndOffersABonus()
     {

@@ -80,17 +80,94 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void FailedWriteIsLoggedAndLeavesTheOldFileWhole()
+    public void FailedWriteIsLoggedAndLeavesNothingBehind()
     {
         using var game = TestGame.AfterTutorials();
         game.Command("SetHC 77");
-        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        var kept = Path.Combine(game.DataDirectory, "kept.json");
+        File.Move(game.SavePath, kept);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(game.SavePath).FullName, "inside"), "");
         game.Command("SetHC 88");
 
         Assert.Contains("Could not write save.json", Assert.Single(game.TakeErrors()));
         Assert.Equal(88, game.Save.HardCurrencyBalance);
-        game.Restart(killed: true, whileClosed: obstacle.Delete);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.tmp"));
+        game.Restart(
+            killed: true,
+            whileClosed: () =>
+            {
+                Directory.Delete(game.SavePath, recursive: true);
+                File.Move(kept, game.SavePath);
+            }
+        );
         Assert.Equal(77, game.Save.HardCurrencyBalance);
+    }
+
+    [Theory]
+    [InlineData("directory", "save.json is a directory, not a file")]
+    [InlineData("pipe", "save.json is empty or is not a regular file")]
+    [InlineData("huge", "save.json is far larger than any save, at 33554433 bytes")]
+    public void WhatIsNoSaveStartsANewGameWithOneLineAndIsKept(string obstacle, string line)
+    {
+        if (obstacle == "pipe" && OperatingSystem.IsWindows())
+            return;
+        using var game = TestGame.AfterTutorials(level: 4);
+        game.Restart(
+            killed: true,
+            whileClosed: () =>
+            {
+                File.Delete(game.SavePath);
+                Make(obstacle, game.SavePath);
+            }
+        );
+
+        Assert.Equal(1, game.Save.Level);
+        Assert.Equal(
+            [line],
+            game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("save.json is"))
+                .Select(entry => entry.Message["JSON> ".Length..])
+        );
+        var setAside = Path.Combine(game.DataDirectory, "save.json" + JSONUtils.CorruptSuffix);
+        switch (obstacle)
+        {
+            case "directory":
+                Assert.True(File.Exists(Path.Combine(setAside, "inside")));
+                break;
+            case "huge":
+                Assert.Equal(JSONUtils.LargestFile + 1, new FileInfo(setAside).Length);
+                break;
+        }
+    }
+
+    [Fact]
+    public void NegativeBalancesInASaveComeBackAsZero()
+    {
+        const string text = """
+            {"LastTutoPassed":9,"HardCurrencyBalance":-9223372036854775808,
+            "scenes":[{"upgradesLevel":[2],"currencyBalance":{"mantis":-2.5,"exponent":4}}]}
+            """;
+        using var game = new TestGame(new TestSetup { SaveText = text });
+
+        Assert.Equal(0, game.Save.HardCurrencyBalance);
+        Assert.Equal(0, game.Balance);
+    }
+
+    private static void Make(string obstacle, string path)
+    {
+        switch (obstacle)
+        {
+            case "directory":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "{}");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    maker.WaitForExit();
+                break;
+            case "huge":
+                using (var file = File.Create(path))
+                    file.SetLength(JSONUtils.LargestFile + 1);
+                break;
+        }
     }
 
     [Fact]

@@ -117,4 +117,29 @@ public class FactoryLookTests
             Assert.NotEqual(before, piece.Node.Rotation);
         }
     }
+
+    [Theory]
+    [InlineData(0.25f, 1f)]
+    [InlineData(1f, 0.25f)]
+    public void TheBoothFitsAPartToTheNarrowerSideOfItsFrame(float width, float height)
+    {
+        using var game = LinePlay.QuietGame();
+        var booth = PartPhotoBooth.Instance;
+        var camera = booth.Node.GetInChildren<Camera>(includeInactive: true)!;
+        var frame = new SceneNode("Frame").Rect;
+        frame.SizeDelta = camera.PixelSize * new Vector2(width, height);
+
+        booth.PlaceNewPart(0, 1, frame);
+        var seen = booth
+            .GimbalX.GetAllInChildren<MeshRenderer>()
+            .SelectMany(piece => piece.Mesh!.Points.Select(point => piece.Node.TransformPoint(point)))
+            .Select(point => camera.WorldToScreenPoint(point).AsVector2())
+            .ToArray();
+        var span =
+            new Vector2(seen.Max(point => point.X), seen.Max(point => point.Y))
+            - new Vector2(seen.Min(point => point.X), seen.Min(point => point.Y));
+        var filled = span * (1 + booth.safeBorderRatio) / frame.SizeDelta;
+
+        Assert.InRange(MathF.Max(filled.X, filled.Y), 0.6f, 1.1f);
+    }
 }

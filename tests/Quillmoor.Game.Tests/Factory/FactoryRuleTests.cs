@@ -137,22 +137,53 @@ public class FactoryRuleTests
     }
 
     [Fact]
-    public void TheHandLeavesAFullStackWhenItsTimeIsUpEachTimeItFills()
+    public void TheHandLeavesAFullStackWhenItsTimeIsUpOnceAndLaterStaysUntilTheStackIsTapped()
     {
         using var game = FeaturePlay.Quiet(manager => manager.SecondsBeforeTutoHandDisappearFromCardboardStack = 2, 10);
         game.Record.usedFirstAvalanche = true;
-        for (var filling = 0; filling < 2; filling++)
+        foreach (var leavesOnTime in new[] { true, false })
         {
             game.Record.NbAvalancheCardboardsCollected = 3;
             game.Run(1.5);
             Assert.True(TutorialManager.Instance.HasCustomTarget);
             game.Run(1);
-            Assert.False(TutorialManager.Instance.HasCustomTarget);
-
+            Assert.Equal(leavesOnTime, !TutorialManager.Instance.HasCustomTarget);
+            if (!leavesOnTime)
+                break;
             game.Manager.RemoveCardboards();
             game.Factory.AvalancheStack.ResetStack();
             game.Run(0.5);
         }
+
+        game.Click(game.Factory.AvalancheStack);
+        Assert.False(TutorialManager.Instance.HasCustomTarget);
+    }
+
+    [Theory]
+    [InlineData(1)] // the hand still within its time
+    [InlineData(2)] // the hand left on the stack after its second time-out
+    public void LeavingTheFactoryTakesTheHandOffItsStack(int fillings)
+    {
+        using var game = FeaturePlay.Quiet(manager => manager.SecondsBeforeTutoHandDisappearFromCardboardStack = 2, 10);
+        game.Record.NbAvalancheCardboardsCollected = 3;
+        game.Run(1);
+        if (fillings == 2)
+        {
+            game.Run(1.5);
+            game.Manager.RemoveCardboards();
+            game.Factory.AvalancheStack.ResetStack();
+            game.Run(0.5);
+            game.Record.NbAvalancheCardboardsCollected = 3;
+            game.Run(2.5);
+        }
+        Assert.True(TutorialManager.Instance.HasCustomTarget);
+
+        game.Manager.UnlockAllScenes();
+        game.Manager.ChangeScene(game.Manager.Scenes[1]);
+        game.Run(1);
+
+        Assert.False(TutorialManager.Instance.HasCustomTarget);
+        Assert.Null(TutorialManager.Instance.TutorialHand.Target);
     }
 
     [Fact]

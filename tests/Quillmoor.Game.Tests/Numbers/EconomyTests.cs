@@ -32,4 +32,21 @@ public class EconomyTests
         Assert.Equal(0, HugePowerCache.Integral(2, 3, 1));
         Assert.Equal(1, HugePowerCache.Power(7, -3));
     }
+
+    [Theory]
+    [InlineData(2, 0, 200_000)]
+    [InlineData(1.5, 7, 2_000_000_000)]
+    [InlineData(0.5, 3, 2_000_000_000)]
+    [InlineData(1, 5, 2_000_000_000)]
+    [InlineData(1.5, 1_999_999_900, 2_000_000_000)] // a short range far out, which once took seconds to sum
+    public void AnyRangeOfLevelsSumsAsItsGeometricSeries(double ratio, int from, int to)
+    {
+        // What the series comes to once its far end outweighs its near one.
+        HugeNumber expected =
+            ratio == 1 ? to - from + 1
+            : ratio < 1 ? HugePowerCache.Power(ratio, from) / (1 - ratio)
+            : HugePowerCache.Power(ratio, to + 1) / (ratio - 1);
+
+        Assert.Equal(1, HugePowerCache.Integral(ratio, from, to).Ratio(expected), precision: 9);
+    }
 }

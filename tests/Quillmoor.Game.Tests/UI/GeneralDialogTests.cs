@@ -20,21 +20,38 @@ public class GeneralDialogTests
     }
 
     [Fact]
-    public void TheSwitchesAreKeptAndTheLinksOpen()
+    public void TheSwitchesAreKeptAndTheLinksOpenTheTextsThatTheGameShips()
     {
-        using var game = TestGame.AfterTutorials(settings: manager =>
-            manager.TermsOfUseURL = "https://example.org/terms"
-        );
+        using var game = TestGame.AfterTutorials();
 
         game.Click(game.Hud.PopUpSettingsButton);
         game.Click("Sound");
         game.Click("Haptics");
         game.Click("Haptics");
         game.Click("Terms of use");
-        Assert.False(game.Shows("Privacy policy"));
+        game.Click("Privacy policy");
         game.Restart(killed: true);
 
         Assert.Equal((false, true), (game.Save.SoundActive, game.Save.HapticsActive));
-        Assert.Equal([new Uri("https://example.org/terms")], game.Platform.Opened);
+        Assert.Equal(
+            ["terms-of-use.txt", "privacy-policy.txt"],
+            game.Platform.Opened.Select(address => Path.GetFileName(address.LocalPath))
+        );
+        foreach (var address in game.Platform.Opened)
+        {
+            var text = File.ReadAllText(address.LocalPath);
+            Assert.Contains(Path.GetFullPath(game.DataDirectory), text);
+            Assert.Contains("leaves the machine", text);
+        }
+        var policy = File.ReadAllText(game.Platform.Opened[1].LocalPath);
+        Assert.All(
+            [
+                game.Manager.SaveFile,
+                AnalyticsManager.FileName,
+                Preferences.FileName,
+                game.Manager.ConfigCacheFile + "r",
+            ],
+            file => Assert.Contains(file, policy)
+        );
     }
 }

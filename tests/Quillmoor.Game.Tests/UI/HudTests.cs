@@ -22,6 +22,23 @@ public class HudTests
     }
 
     [Fact]
+    public void AHudSwitchedOffWhollyLeavesTheBottomOfTheScreenToTheWorld()
+    {
+        using var game = TestGame.AfterTutorials();
+        var covered = BottomCover.Height;
+        Assert.True(covered > 0);
+
+        game.Hud.ToggleUI(false, true);
+        game.Frames();
+        Assert.Equal(0, BottomCover.Height);
+        Assert.False(game.CanReach(game.Hud.UpgradeButtons[0].UpgradeButton));
+
+        game.Hud.ToggleUI(true, true);
+        game.Frames();
+        Assert.Equal(covered, BottomCover.Height);
+    }
+
+    [Fact]
     public void TheBackKeyClosesTheLatestDialogFirstAndLeavesNoCopiesBehind()
     {
         using var game = TestGame.AfterTutorials();

@@ -57,7 +57,8 @@ public class WidgetTests
         using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, 960) });
         var camera = BonusLayer.Instance.BonusCamera;
 
-        Assert.InRange(camera.WorldToScreenPoint(new(8, 0, 4)).X, 0.85f * width, 0.95f * width);
+        Assert.InRange(camera.WorldToScreenPoint(new(8, 0, 4)).X, 0.75f * width, 0.9f * width);
+        Assert.True(camera.WorldToScreenPoint(new(13, 0, 4)).X > width, "The flight starts in sight.");
     }
 
     [Fact]

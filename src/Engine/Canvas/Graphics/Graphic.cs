@@ -8,6 +8,9 @@ public abstract class Graphic : SceneComponent
     /// <summary>Whether the rectangle stops the pointer, however transparent its picture is.</summary>
     public bool RaycastTarget;
 
+    /// <summary>Reaches the window's sides when the window is wider than the screen, as a veil over the world must.</summary>
+    public bool FillsWindow;
+
     public UiRect Rect => Node.Rect;
 
     protected internal override void OnAdded() => Node.GetOrAdd<UiRect>();

@@ -13,4 +13,7 @@ public interface ICanvasPainter
     /// <param name="spread">How far to grow the glyph on every side, in ems.</param>
     /// <param name="toScreen">Maps ems from the glyph's origin on the baseline to the screen.</param>
     void Glyph(Font font, int glyph, float pixels, float spread, in Matrix3x2 toScreen, Color color);
+
+    /// <summary>Whether what follows that touches a side of the screen reaches that side of the window.</summary>
+    void FillWindow(bool fills) { }
 }

@@ -51,7 +51,7 @@ internal static class RichText
             ['#', ..] => name,
             "black" => "000000",
             "white" => "ffffff",
-            "red" => "e53935",
+            "red" => "c62828",
             "orange" => "f57c00",
             "yellow" => "ffd600",
             "green" => "2e9e3f",

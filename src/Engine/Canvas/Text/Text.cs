@@ -41,6 +41,18 @@ public sealed class Text : Graphic
 
     public bool HasMissingGlyphs => Layout.Glyphs.Exists(glyph => glyph.Index == 0);
 
+    /// <summary>The size of its smallest glyph once shrunk to fit, in its own units; 0 when nothing shows.</summary>
+    public float SmallestGlyphSize
+    {
+        get
+        {
+            var smallest = float.PositiveInfinity;
+            foreach (var glyph in Layout.Glyphs)
+                smallest = MathF.Min(smallest, glyph.Size);
+            return float.IsPositiveInfinity(smallest) ? 0 : smallest;
+        }
+    }
+
     private TextStyle Style => new(Font, FontSize, Alignment, Wrap, MinFontSize, LineSpacing);
 
     private TextLayout Layout => _layout.Update(_content, Style, Rect.Size);

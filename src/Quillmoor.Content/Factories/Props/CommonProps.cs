@@ -96,28 +96,6 @@ internal static class CommonProps
         return shape;
     }
 
-    /// <summary>A small flatbed truck that faces +z; its load goes at <see cref="TruckBed"/>.</summary>
-    public static MeshBuilder Truck(this MeshBuilder shape, Color color)
-    {
-        shape.Paint(Iron).Box(new(0, 0.62f, -0.1f), new(1.7f, 0.3f, 3.7f));
-        shape.Paint(color, Finish.Glossy).Box(new(0, 1.35f, 1.15f), new(1.7f, 1.35f, 1.3f), 0.22f);
-        shape.Paint(Color.Hex(0xBDEBFF), Finish.Glossy).Box(new(0, 1.58f, 1.28f), new(1.35f, 0.5f, 1.08f), 0);
-        shape.Box(new(0, 1.58f, 1.2f), new(1.73f, 0.45f, 0.65f), 0);
-        shape.Paint(Cream).Box(new(0, 0.62f, 1.82f), new(1.8f, 0.22f, 0.22f)).Vents(new(0, 1.02f, 1.8f), 0.6f, 2);
-        shape.Lamp(new(0, 2.05f, 1.15f), Color.Hex(0xFF8A3C), 0.18f);
-        return shape.Mirrored(side =>
-        {
-            side.Lamp(new(0.55f, 0.98f, 1.78f), Color.Hex(0xFFF2A8), 0.15f);
-            foreach (var z in (float[])[-1.15f, 1.1f])
-            {
-                side.Paint(Ink, Finish.Matte).Cylinder(new(0.6f, 0.42f, z), new(0.95f, 0.42f, z), 0.42f, sides: 10);
-                side.Paint(Cream).Lathe(new(0.95f, 0.42f, z), Vector3.UnitX, [new(0.22f, 0), new(0, 0.06f)], 8);
-            }
-        });
-    }
-
-    public static Vector3 TruckBed => new(0, 0.77f, -0.75f);
-
     /// <summary>An uneven round outline, for puddles, lawns and heaps; each seed gives another.</summary>
     public static Vector2[] Blob(float width, float depth, int seed) =>
         [

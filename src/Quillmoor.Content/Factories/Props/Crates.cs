@@ -23,9 +23,10 @@ internal static class Crates
             .Paint(Iron.Lighten(0.15f))
             .Floor(new(0, 0.18f, 0), new(1.9f, 1.05f));
         bay.Paint(Ink).Box(new(0, 0.18f, 1), new(1.2f, 0.62f, 0.12f), new(-50, 0, 0), 0.05f);
-        node.AddMesh(bay.Build("CrateBay"));
+        var empty = node.AddModel(bay.Build("CrateBay"));
+        node.Add<CrateBay>().Bay = empty;
 
-        var counter = new SceneNode("Counter", node)
+        var counter = new SceneNode("Counter", empty)
         {
             LocalPosition = new(0, 0.25f, 1.06f),
             LocalEuler = new(50, 180, 0),

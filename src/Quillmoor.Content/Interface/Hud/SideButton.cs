@@ -21,7 +21,7 @@ public static class SideButton
     {
         var button = column.ButtonFace<T>(style ?? ButtonStyle.Blue, Size, Size).Named(name).Inked();
         var picture = button.Picture(icon, 100).At(0, 14);
-        var label = button.Heading(caption, 28, Size - 8).At(Alignment.Bottom, 0, 14);
+        var label = button.Heading(caption, Labels.SmallestSize, Size + 20).At(Alignment.Bottom, 0, 14);
         return new(button, picture, button.Badge().Hidden().Node, label);
     }
 }

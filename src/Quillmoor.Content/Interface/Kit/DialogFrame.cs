@@ -69,7 +69,15 @@ public sealed class DialogFrame
     {
         var column = Body.Node.Require<VerticalLayout>();
         (column.Padding, column.Spacing) = (new Edges(0, 26, 0, 34), 12);
-        return Body.List(maxHeight);
+        return Fitted(Body.List(maxHeight));
+    }
+
+    /// <summary>Shortens a list of the card's on a screen too short for the whole card.</summary>
+    public ScrollView Fitted(ScrollView list)
+    {
+        var tallest = list.Node.Require<ContentFitter>().MaxSize.Y;
+        list.Node.Add<ScreenFit>(fit => (fit.Card, fit.Screen, fit.Tallest) = (Card.Rect, Panel.Rect, tallest));
+        return list;
     }
 
     /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>
@@ -93,6 +101,28 @@ public sealed class DialogFrame
         protected override void OnLateUpdate() => Pill.Enabled = Line.IsLive && Line.Content.Length > 0;
     }
 
+    /// <summary>Keeps the card, with room for its close button, on the screen by giving its list less height.</summary>
+    private sealed class ScreenFit : SceneComponent
+    {
+        private const float Margin = 70;
+        private const float Shortest = 360;
+
+        public UiRect Card = null!;
+        public UiRect Screen = null!;
+
+        /// <summary>The list's height on a screen with room enough.</summary>
+        public float Tallest;
+
+        protected override void OnLateUpdate()
+        {
+            var fitter = Node.Require<ContentFitter>();
+            var overflow = Card.Size.Y - (Screen.Size.Y - 2 * Margin);
+            var wanted = Math.Clamp(fitter.MaxSize.Y - overflow, MathF.Min(Shortest, Tallest), Tallest);
+            if (MathF.Abs(wanted - fitter.MaxSize.Y) > 0.5f)
+                fitter.MaxSize.Y = wanted;
+        }
+    }
+
     /// <summary>Lifts a tall card clear of the tutorial's bubble.</summary>
     private sealed class BubbleClearance : SceneComponent
     {
@@ -101,7 +131,9 @@ public sealed class DialogFrame
         private float _lift;
 
         private float WantedLift =>
-            TutorialManager.InTutorial ? MathF.Max(0, Node.Rect.Size.Y / 2 - TutorialOverlay.RoomBelowMiddle) : 0;
+            TutorialManager.InTutorial
+                ? MathF.Max(0, Node.Rect.Size.Y / 2 - TutorialOverlay.RoomBelowMiddle(Node.Parent!.Rect.Size.Y))
+                : 0;
 
         protected override void OnDisable() => Lift(0);
 

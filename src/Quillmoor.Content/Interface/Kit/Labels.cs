@@ -3,6 +3,9 @@ namespace Quillmoor.Content;
 /// <summary>The text styles. Single lines shrink to fit their width; paragraphs wrap and grow.</summary>
 public static class Labels
 {
+    /// <summary>No text shrinks below this size: on the smallest window that the game accepts it is 14 pixels high.</summary>
+    public const float SmallestSize = 28;
+
     extension(SceneComponent parent)
     {
         /// <summary>Extra-bold white with a dark rim: titles, numbers and whatever lies on colour or on the world.</summary>
@@ -14,7 +17,12 @@ public static class Labels
             parent
                 .Box("Text", width, size * 1.25f)
                 .Node.Add<Text>(text =>
-                    (text.Content, text.FontSize, text.MinFontSize, text.Color) = (content, size, size / 2, Theme.Ink)
+                    (text.Content, text.FontSize, text.MinFontSize, text.Color) = (
+                        content,
+                        size,
+                        MathF.Min(size, MathF.Max(size / 2, SmallestSize)),
+                        Theme.Ink
+                    )
                 );
 
         /// <summary>Small and muted, for hints and status lines.</summary>

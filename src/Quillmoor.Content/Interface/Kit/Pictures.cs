@@ -46,7 +46,12 @@ public static class Pictures
         }
 
         /// <summary>A sheet of colour over the whole parent that stops the pointer.</summary>
-        public Image Veil(Color color) => parent.Shape(null, color, 0, 0).Named("Veil").Stretched().Blocking();
+        public Image Veil(Color color)
+        {
+            var veil = parent.Shape(null, color, 0, 0).Named("Veil").Stretched().Blocking();
+            veil.FillsWindow = true;
+            return veil;
+        }
 
         /// <summary>Slowly turning rays, golden unless given a colour.</summary>
         public Image SunRays(float size, Color? color = null) =>

@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 public static class Theme
 {
     public static readonly Color Ink = Color.Hex(0x2b2350);
-    public static readonly Color SoftInk = Color.Hex(0x6b6083);
+    public static readonly Color SoftInk = Color.Hex(0x615778);
     public static readonly Color Cream = Color.Hex(0xfff5e1);
     public static readonly Color Sand = Color.Hex(0xf2dfbb);
     public static readonly Color DeepSand = Color.Hex(0xd9bd8c);
@@ -14,18 +14,23 @@ public static class Theme
     public static readonly Color Blue = Color.Hex(0x3fa9ff);
     public static readonly Color DeepBlue = Color.Hex(0x1f6cc4);
     public static readonly Color Green = Color.Hex(0x62d63f);
-    public static readonly Color DeepGreen = Color.Hex(0x2f9226);
+    public static readonly Color DeepGreen = Color.Hex(0x1d6e18);
     public static readonly Color Purple = Color.Hex(0xb070ff);
     public static readonly Color DeepPurple = Color.Hex(0x6f3bc4);
     public static readonly Color Orange = Color.Hex(0xff9f2e);
-    public static readonly Color DeepOrange = Color.Hex(0xcc6410);
+    public static readonly Color DeepOrange = Color.Hex(0xb35200);
     public static readonly Color Gold = Color.Hex(0xffd23f);
     public static readonly Color DeepGold = Color.Hex(0xcf9310);
     public static readonly Color Pink = Color.Hex(0xff6fb0);
     public static readonly Color DeepPink = Color.Hex(0xc2367a);
     public static readonly Color Red = Color.Hex(0xff5a66);
+    public static readonly Color DeepRed = Color.Hex(0xc42434);
     public static readonly Color Grey = Color.Hex(0xc3c0cf);
     public static readonly Color DeepGrey = Color.Hex(0x8a869c);
+
+    // A disabled button stays dark enough for its white caption to read.
+    public static readonly Color Disabled = Color.Hex(0x948fa8);
+    public static readonly Color DeepDisabled = Color.Hex(0x726d8c);
 
     private static readonly ColorPalette Shipped = CreatePalette();
 
@@ -49,15 +54,15 @@ public static class Theme
             FriendlyPopUpButtonBevel = DeepOrange,
             MultiplierPopUpButton = Gold,
             MultiplierPopUpButtonBevel = DeepGold,
-            ButtonInactive = Grey,
-            ButtonBevelInactive = DeepGrey,
+            ButtonInactive = Disabled,
+            ButtonBevelInactive = DeepDisabled,
 
             ClassicText = Ink,
             LevelUpButtonText = Color.White,
             ButtonTextActive = Color.White,
-            ButtonTextInactive = Color.Hex(0xe6e4ee),
+            ButtonTextInactive = Color.White,
             PurchaseButtonTextActive = Color.White,
-            PurchaseButtonTextInactive = Color.Hex(0xe6e4ee),
+            PurchaseButtonTextInactive = Color.White,
             PoppingTextSimple = Color.White,
             PoppingTextSimpleBevel = Ink,
             PoppingTextDouble = Gold,

@@ -82,7 +82,8 @@ public abstract partial class IdleManager<SceneSaveType>
 
     private bool WriteSave(string file) => TryFileOperation($"write {file}", () => JSONUtils.SaveJson(Save, file));
 
-    // The live configuration can set the name. Falling back keeps the player's progress being saved.
+    // Only the scene names the file: scripts and the live configuration cannot reach the name. Should a name lead out
+    // of the data directory all the same, falling back keeps the player's progress being saved.
     private void ConfineSaveFile()
     {
         if (PathOrWarn(SaveFile) is null)

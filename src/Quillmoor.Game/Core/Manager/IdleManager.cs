@@ -163,6 +163,8 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
         // Half a game would sit behind the loading screen for ever.
         catch (Exception exception)
         {
+            if (ConfigManager.Instance.StartAgainWithout(exception.Message))
+                yield break;
             Debug.LogException(exception);
             throw new StartException($"The game could not start: {exception.Message}");
         }

@@ -45,7 +45,7 @@ public abstract partial class IdleManagerBase
     public virtual void GainHardCurrency(long amount, string source)
     {
         TrackingManager.LogAppEvent("hc_received", amount);
-        GetSave().HardCurrencyBalance += amount;
+        GetSave().HardCurrencyBalance = Saturated((Int128)GetSave().HardCurrencyBalance + amount);
     }
 
     /// <summary>Takes the amount from a factory, the current one when negative. The caller checks the balance.</summary>
@@ -59,8 +59,11 @@ public abstract partial class IdleManagerBase
     public virtual void SpendHardCurrency(long amount, string? itemID)
     {
         TrackingManager.LogAppEvent("hc_use", new Data().AddValue("item", itemID is null or "" ? "misc" : itemID));
-        GetSave().HardCurrencyBalance -= amount;
+        GetSave().HardCurrencyBalance = Saturated((Int128)GetSave().HardCurrencyBalance - amount);
     }
+
+    /// <summary>A balance at either end stays there rather than wrapping round to the other.</summary>
+    private static long Saturated(Int128 balance) => (long)Int128.Clamp(balance, long.MinValue, long.MaxValue);
 
     public virtual int GetMaxUpgrade(int upgradeIdx) => EconomySettings.Upgrades[upgradeIdx].MaxUpgrade;
 

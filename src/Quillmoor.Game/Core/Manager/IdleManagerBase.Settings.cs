@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 // The live configuration and scripts set these fields by name, so none may be renamed. Some are read by scripts only.
@@ -9,9 +11,12 @@ public abstract partial class IdleManagerBase
     public Sprite? LevelUpPopupImage;
     public Sprite? AwayBonusPopUpImage;
     public Sprite? PrestigePopUpImage;
+
+    [Bounds(0, 1_000_000_000)]
     public int MinSecondsAway = 30;
 
     /// <summary>Replaced by the save's away allowance at each welcome-back check.</summary>
+    [Bounds(0, 1_000_000_000)]
     public int MaxSecondsAway = 3600;
     public EconomySettings EconomySettings = null!;
     public ColorPalette Palette = null!;
@@ -21,15 +26,23 @@ public abstract partial class IdleManagerBase
     public Sprite? PopUpMultiplierImage;
     public MultiplierExtention[] multiplierExtentions = [new(0, 0, 5), new(0, 4.5f, 15), new(4.5f, 16.5f, 20)];
     public int multiplierHCbonus;
+
+    [Bounds(0, 1_000_000)]
     public int multiplierCooldownHours;
     public int[] TimeExtensions = [];
     public bool UseTimeMultiplierPopUp;
 
     // Notifications and rating
     public int NotificationAskLevel = 4;
+
+    [Bounds(0, 1_000_000)]
     public float NotificationAskIntervalHours = 16;
     public string NotificationAskMessage = "Do you want to be notified when you can unlock new levels?";
+
+    [Bounds(0, 10_000_000)]
     public float RatingInitialMinutes = 15;
+
+    [Bounds(0, 1_000_000)]
     public float RatingIntervalHours = 24;
     public string AndroidPlayStoreURL = "";
     public Color AndroidNotifsColor;
@@ -54,18 +67,25 @@ public abstract partial class IdleManagerBase
     public float TapPsYOffset = 1;
 
     // Ads
+    [Bounds(0, 1_000_000_000)]
     public float SecondsBetweenIVOnPopupClose = 180;
 
     /// <summary>How many levels early a factory can be unlocked by a skip.</summary>
     public int SkipWorldWithAdLevelTrigger = 5;
     public bool UseAdFastForwardLine;
     public string ISRegexPattern = @"[\w]*";
+
+    [Bounds(0, 1_000_000_000)]
     public float SecondsBetweenInterstitials = 60;
+
+    [Bounds(0, 1_000_000_000)]
     public float SecondsBeforeFirstInterstitial = 30;
     public int LvlBetweenFirstInterstitial;
 
     // Ad gates
     public bool UseUpdateAdGates = true;
+
+    [Bounds(1, 100_000)]
     public int AdGatesEvery = 10;
     public int FreeAdGateBeforeLevel = 10;
     public bool UseAdGateConfirmationPopUp = true;
@@ -75,8 +95,14 @@ public abstract partial class IdleManagerBase
     // Ad-block offer
     public bool UseAdBlockPopUps;
     public Sprite? PopUpAdBlockImage;
+
+    [Bounds(0, 1_000_000_000)]
     public int PopUpAdBlockSelfDelaySeconds = 30;
+
+    [Bounds(0, 1_000_000_000)]
     public int PopUpAdBlockAdDelaySeconds = 20;
+
+    [Bounds(0, 1_000_000_000)]
     public int AdBlockBonusTimeSeconds = 60;
     public float SmallBonusMultiplier = 2;
     public float BigBonusMultiplier = 3;
@@ -84,9 +110,13 @@ public abstract partial class IdleManagerBase
     // Purchases
     public bool UseIAP;
     public float VIPGainMultiplier = 2;
+
+    [Bounds(0, 1_000_000)]
     public float VIPBonusDelayHours = 8;
     public int VIPAvalancheAmount = 25;
     public int VIPAvalancheWaves = 5;
+
+    [Bounds(0, 1_000_000_000)]
     public float VIPAvalancheDelay = 0.5f;
     public int HCBonusCost = 10;
     public Sprite? NoIAPImage;
@@ -99,18 +129,27 @@ public abstract partial class IdleManagerBase
     public bool EnableStarterPack;
     public StarterPackData StarterPackData = null!;
     public Sprite? StarterPackBackground;
+
+    [Bounds(0, 1_000_000)]
     public int StarterPopUpDelayHour;
+
+    [Bounds(0, 10_000_000)]
     public int MinimumStarterPopUpShowingMinutes;
     public Sprite? StarterPackPopUpPicto;
     public List<PerkDefinition> PerksDefinitions = [];
 
     // Promotions
     public int AutoSchedulingSeed = 12345;
+
+    [Bounds(0, 7)]
     public int PromosPerWeek = 3;
     public string rebateNotification = "Your {0}% rebate on {1} is ending soon!\nCome quick to benefit!";
+
+    [Bounds(0, 1_000_000)]
     public int RebatePopUpDelayHours = 3;
 
     /// <summary>In hours from the first trusted time.</summary>
+    [Bounds(0, 1_000_000)]
     public int StartPromoDuration = 12;
     public int[] StarterPromoValues = [];
 
@@ -122,6 +161,8 @@ public abstract partial class IdleManagerBase
     public bool DisplayUIUpgradesButtons = true;
     public bool MultiTouchEnabled;
     public bool HoldForMultiplePurchase;
+
+    [Bounds(0, 1_000_000_000)]
     public float HoldForMultiplePurchaseTime = 1;
     public bool UseRVDailyBonus;
     public bool ShowDailyRewardAfterWelcomeBack = true;
@@ -136,7 +177,11 @@ public abstract partial class IdleManagerBase
 
     // XP from time instead of gains; the three figures must be set together
     public bool UseTimeAsXP;
+
+    [Bounds(0, 1_000_000_000)]
     public float MinSecondsToLevelUp;
+
+    [Bounds(0, 1_000_000_000)]
     public float MaxSecondsToLevelUp;
     public int MaxSecondsToLevelUpThreshold;
 
@@ -149,8 +194,13 @@ public abstract partial class IdleManagerBase
     public int TimePopUpThreshold = 5;
 
     // Flying bonuses; times are real seconds
+    [Bounds(0, 1_000_000_000)]
     public float BonusMinDelay = 1;
+
+    [Bounds(0, 1_000_000_000)]
     public float BonusMaxDelay = 2;
+
+    [Bounds(0, 1_000_000_000)]
     public float TakeBonusDuration = 25;
     public BonusObject[] BonusTemplates = [];
     public bool UseFriendlyPopUps;
@@ -158,6 +208,8 @@ public abstract partial class IdleManagerBase
     public bool UseNewAdPictoOnCircleBonus = true;
     public bool OverrideSpeedBonus;
     public bool OverrideCashBonus;
+
+    [Bounds(0, 1_000_000_000)]
     public float SpeedDuration = 10;
     public float MaxSpeed = 6;
 
@@ -184,6 +236,8 @@ public abstract partial class IdleManagerBase
 
     // Wheel
     public bool UseWheel;
+
+    [Bounds(0, 1_000_000)]
     public float HoursBetweenWheelReload = 3;
     public int AdSpinReloadAmount = 5;
     public int FreeSpinReloadAmount = 1;
@@ -191,7 +245,11 @@ public abstract partial class IdleManagerBase
     public int HCPrizeMaxValue = 10;
     public int FreeSpinsMinAmount = 2;
     public int FreeSpinsMaxAmount = 3;
+
+    [Bounds(0, 1_000_000_000)]
     public int SCPrizeMinGrindingTimeSeconds = 30;
+
+    [Bounds(0, 1_000_000_000)]
     public int SCPrizeMaxGrindingTimeSeconds = 60;
     public int HcPrizePercentage = 50;
     public HugeNumber WheelPrizeMinGainPerSec = 150;

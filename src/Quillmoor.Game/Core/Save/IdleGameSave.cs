@@ -8,9 +8,10 @@ public class IdleGameSave<SaveType> : IdleGameSaveBase
 
     public override int UnlockedScenesCount => scenes.Count;
 
+    /// <summary>With <paramref name="create"/>, makes the records up to this one, for factories that the game has.</summary>
     public override SaveType? GetSceneSave(int index, bool create = false)
     {
-        while (create && scenes.Count <= index)
+        while (create && scenes.Count <= index && scenes.Count < IdleManagerBase.Instance.Scenes.Length)
             scenes.Add(new SaveType());
         return index >= 0 && index < scenes.Count ? scenes[index] : null;
     }

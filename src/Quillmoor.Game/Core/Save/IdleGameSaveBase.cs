@@ -10,6 +10,13 @@ public abstract class IdleGameSaveBase
 {
     public const string DEFAULT_PANEL = "NotSet";
 
+    /// <summary>The game's own four names, and room for those of a configuration.</summary>
+    public const int MostPermanentBonuses = 16;
+
+    private const int MostOtherBonuses = MostPermanentBonuses - 4;
+
+    private static readonly string[] _ownBonuses = ["NoIVs", "OpenHours", "Prestige", "PrestigeCount"];
+
     public int Level = 1;
     public HugeNumber Xp;
     public long HardCurrencyBalance = IdleManagerBase.Instance.EconomySettings.HardCurrencyBaseAmount;
@@ -106,6 +113,8 @@ public abstract class IdleGameSaveBase
     public void SetPermanentBonus(string id, float value)
     {
         var bonus = FindPermanentBonus(id);
+        if (bonus is null && !_ownBonuses.Contains(id) && OtherBonuses().Count() >= MostOtherBonuses)
+            throw new InvalidOperationException($"The save keeps at most {MostPermanentBonuses} permanent bonuses");
         if (bonus is null)
             PermanentBonuses.Add(new PermanentBonus(id, value));
         else if (value > bonus.value)
@@ -116,6 +125,20 @@ public abstract class IdleGameSaveBase
     }
 
     public float GetPermanentBonusValue(string id) => FindPermanentBonus(id)?.value ?? 0;
+
+    /// <summary>Keeps the first entry of each name, and no more names than <see cref="SetPermanentBonus"/> allows.</summary>
+    internal int CutPermanentBonuses()
+    {
+        int count = PermanentBonuses.Count;
+        var names = new HashSet<string?>();
+        PermanentBonuses.RemoveAll(bonus => bonus is not null && !names.Add(bonus.name));
+        var surplus = OtherBonuses().Skip(MostOtherBonuses).ToHashSet();
+        PermanentBonuses.RemoveAll(surplus.Contains);
+        return count - PermanentBonuses.Count;
+    }
+
+    private IEnumerable<PermanentBonus> OtherBonuses() =>
+        PermanentBonuses.Where(bonus => bonus is not null && !_ownBonuses.Contains(bonus.name));
 
     private PermanentBonus? FindPermanentBonus(string id) => PermanentBonuses.Find(bonus => bonus.name == id);
 }

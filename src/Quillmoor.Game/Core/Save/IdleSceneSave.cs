@@ -43,7 +43,12 @@ public class IdleSceneSave
         for (int i = 0; i < UpgradeAdGates?.Length; i++)
             UpgradeAdGates[i] = Math.Max(0, UpgradeAdGates[i]);
         RemainingMultiplier = Math.Max(0, RemainingMultiplier);
+        if (currencyBalance < 0)
+            currencyBalance = 0;
     }
+
+    /// <summary>Cuts lists that are longer than the game ever makes them, and says how many entries went.</summary>
+    internal virtual int CutLists() => 0;
 
     /// <summary>Whole seconds since the last visit; 0 when the clock has gone back.</summary>
     public float GetAwayTime() => (float)Math.Max(0, Math.Truncate((Clock.UtcNow - LastVisit).TotalSeconds));

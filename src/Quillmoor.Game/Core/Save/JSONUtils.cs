@@ -42,22 +42,41 @@ public static partial class JSONUtils
     public static void SaveJson(object obj, string filePath) =>
         AtomicFile.Write(Application.DataPath(filePath), ToJson(obj));
 
-    /// <summary>The file's record, or nothing when the file is missing, empty or unreadable.</summary>
+    /// <summary>Many times the largest save that the game writes. A larger file would use up the memory.</summary>
+    public const long LargestFile = 32 << 20;
+
+    /// <summary>The file's record, or nothing when the file is missing, empty, unreadable or not a file.</summary>
     public static T? LoadJson<T>(string filePath)
     {
         Debug.Log($"JSON> Loading {filePath}");
         try
         {
-            string path = Application.DataPath(filePath);
-            if (File.Exists(path))
-                return FromJson<T>(File.ReadAllText(path));
-            Debug.Log($"JSON> File not found {filePath}");
+            if (ReadText(filePath) is { } text)
+                return FromJson<T>(text);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             Debug.LogWarning($"JSON> Cannot read {filePath}: {exception.Message}");
         }
         return default;
+    }
+
+    private static string? ReadText(string filePath)
+    {
+        string path = Application.DataPath(filePath);
+        var file = new FileInfo(path);
+        if (Directory.Exists(path))
+            Debug.LogWarning($"JSON> {filePath} is a directory, not a file");
+        else if (!file.Exists)
+            Debug.Log($"JSON> File not found {filePath}");
+        // A pipe or a device has no length, and opening a pipe waits until something writes to it.
+        else if (file.Length == 0)
+            Debug.LogWarning($"JSON> {filePath} is empty or is not a regular file");
+        else if (file.Length > LargestFile)
+            Debug.LogWarning($"JSON> {filePath} is far larger than any save, at {file.Length} bytes");
+        else
+            return File.ReadAllText(path);
+        return null;
     }
 
     public static T? FromJson<T>(string json)
@@ -74,16 +93,22 @@ public static partial class JSONUtils
         }
     }
 
-    /// <summary>Moves a file that has something in it out of harm's way, never over one set aside earlier.</summary>
+    /// <summary>
+    /// Moves a file that has something in it, or a directory, out of harm's way, never over one set aside earlier.
+    /// </summary>
     public static void SetAside(string filePath)
     {
-        var file = new FileInfo(Application.DataPath(filePath));
-        if (file is not { Exists: true, Length: > 0 })
+        string path = Application.DataPath(filePath);
+        bool isDirectory = Directory.Exists(path);
+        if (!isDirectory && new FileInfo(path) is not { Exists: true, Length: > 0 })
             return;
         string name = filePath + CorruptSuffix;
         for (int copy = 1; Path.Exists(Application.DataPath(name)); copy++)
             name = $"{filePath}{CorruptSuffix}.{copy}";
-        file.MoveTo(Application.DataPath(name));
+        if (isDirectory)
+            Directory.Move(path, Application.DataPath(name));
+        else
+            File.Move(path, Application.DataPath(name));
         Debug.LogWarning($"JSON> Moved the unreadable {filePath} aside to {name}");
     }
 

@@ -14,6 +14,7 @@ internal static class SaveRepair
     public static void MendValues<T>(IdleGameSave<T> save)
         where T : IdleSceneSave, new()
     {
+        CutLists(save);
         // A record's position says which factory it belongs to, so a hole is filled and not closed.
         for (int i = 0; i < save.scenes?.Count; i++)
             save.scenes[i] ??= new T();
@@ -32,11 +33,21 @@ internal static class SaveRepair
             save.scenes[i].Repair(manager.Scenes[i]);
     }
 
+    /// <summary>Drops the entries of a list past the given count, and says how many there were.</summary>
+    public static int Cut<TItem>(List<TItem>? list, int most)
+    {
+        if (list is not { Count: var count } || count <= most)
+            return 0;
+        list.RemoveRange(most, count - most);
+        return count - most;
+    }
+
     /// <summary>Brings the game-wide numbers into range.</summary>
     public static void MendProgress(IdleGameSaveBase save, TutorialDialog[] tutorials)
     {
         save.Level = Math.Clamp(save.Level, 1, HighestLevel);
         save.PrestigeCount = Math.Max(0, save.PrestigeCount);
+        save.HardCurrencyBalance = Math.Max(0, save.HardCurrencyBalance);
         if (save.PrestigeMultiplier <= 0)
             save.PrestigeMultiplier = 1;
         save.OpenHours = Math.Clamp(save.OpenHours, 0, MostOpenHours);
@@ -48,6 +59,22 @@ internal static class SaveRepair
         // The game never saves in mid-tutorial and cannot resume one; its trigger starts it again.
         if (save.CurrentTutorial != -1)
             (save.CurrentTutorial, save.CurrentTutorialStep) = (-1, 0);
+    }
+
+    /// <summary>
+    /// Brings the lists down to what the game itself ever makes, before anything walks them: an older build let
+    /// scripts grow them, into a save that took minutes and gigabytes to write.
+    /// </summary>
+    private static void CutLists<T>(IdleGameSave<T> save)
+        where T : IdleSceneSave, new()
+    {
+        int cut = Cut(save.scenes, IdleManagerBase.Instance.Scenes.Length);
+        foreach (var record in save.scenes ?? [])
+            cut += record?.CutLists() ?? 0;
+        if (save.PermanentBonuses is not null)
+            cut += save.CutPermanentBonuses();
+        if (cut > 0)
+            Debug.LogWarning($"JSON> The save held longer lists than the game makes: {cut} entries were dropped");
     }
 
     private static void MendRecord(object record)

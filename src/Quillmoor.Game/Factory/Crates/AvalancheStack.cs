@@ -3,7 +3,10 @@ namespace Quillmoor.Game;
 /// <summary>The stack of crates beside the line. When full it glows, and a tap offers the express shipment.</summary>
 public sealed class AvalancheStack : SceneComponent
 {
-    /// <summary>The hand has yet to be taken off this stack when its time is up.</summary>
+    /// <summary>
+    /// The hand has yet to be taken off this stack when its time is up. That happens once in the stack's life: after
+    /// a later filling the hand stays until the stack is tapped, a dialog opens or the factory is left.
+    /// </summary>
     public bool Resetted = true;
     public SceneNode[] Outlines = [];
     public WorldText BoxCounterTMP = null!;
@@ -27,7 +30,6 @@ public sealed class AvalancheStack : SceneComponent
     public void ResetStack()
     {
         _completed = _timesOut = false;
-        Resetted = true;
         Manager.QuillmoorSave.LastCrateObtained = DateTime.MinValue;
     }
 
@@ -54,9 +56,11 @@ public sealed class AvalancheStack : SceneComponent
         }
     }
 
+    // The hand may still point at this stack, on time or left there after a later filling: it must not stay behind,
+    // tapping at nothing, in the next factory.
     protected override void OnDestroy()
     {
-        if (_completed && !_timesOut)
+        if (_completed)
             ClearHand();
     }
 

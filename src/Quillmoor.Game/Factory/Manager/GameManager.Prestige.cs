@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 public sealed partial class GameManager
@@ -8,6 +10,8 @@ public sealed partial class GameManager
     public int PrestigeTutoBalanceTrigger = 7500;
     public int ScenesCountToUnlock = 3;
     public int ScenePrestigeTutoIdx = TutorialId.ScenePrestige;
+
+    [Bounds(1, 200)]
     public int MaxPrestigeCount = 3;
     public int SceneOffsetTriggerToPrestige = 3;
     public float ScenePrestigeRatio = 2;

@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 public sealed partial class GameManager
@@ -10,6 +12,8 @@ public sealed partial class GameManager
 
     /// <summary>In seconds.</summary>
     public int[] AutoTapTimeExtensions = [];
+
+    [Bounds(0, 1_000_000)]
     public int autoTapCooldownHours;
     public int autoTapHCBonusValue;
 

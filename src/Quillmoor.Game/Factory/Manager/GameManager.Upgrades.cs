@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 public sealed partial class GameManager
@@ -11,6 +13,8 @@ public sealed partial class GameManager
     public float maxBoostMultiplier = 2;
     public bool ConvoyorProcessorDependency = true;
     public int ProcessorToBladeBlockLvlIncrement = 15;
+
+    [Bounds(1, 100_000)]
     public int ProcessorToBladeBlockEvery = 10;
     public int ConveyorToProcessorMultiplier = 3;
     public bool ProductUpgradeMode;

@@ -15,6 +15,7 @@ public sealed class PartPhotoBooth : SceneComponent
     private Camera _camera = null!;
     private Bounds _currentPartBounds;
     private SceneNode? _currentPartTransform;
+    private bool _partIsPlaced;
 
     public static PartPhotoBooth Instance { get; private set; } = null!;
 
@@ -32,10 +33,12 @@ public sealed class PartPhotoBooth : SceneComponent
         ReskinPart(part, sceneIndex, matSetIndex);
         SetLayerRecursively(part, WorldLayers.PhotoBoothName);
         CenterPart(part, image);
+        _partIsPlaced = true;
     }
 
     public void ClearPart()
     {
+        _partIsPlaced = false;
         _currentPartTransform = null;
         while (GimbalX.Children.Count > 0)
             GimbalX.Children[0].DestroyNow();
@@ -62,8 +65,9 @@ public sealed class PartPhotoBooth : SceneComponent
 
         var bounds = GetGlobalMeshBounds(part);
         part.LocalPosition = new Vector3(0, -bounds.Extents.Y, 0);
-        var size =
-            (_camera.WorldToScreenPoint(bounds.Max) - _camera.WorldToScreenPoint(bounds.Min)) * (1 + safeBorderRatio);
+        // A camera that looks back along z sees the maximum corner left of the minimum one: only the span counts.
+        var span = _camera.WorldToScreenPoint(bounds.Max) - _camera.WorldToScreenPoint(bounds.Min);
+        var size = new Vector2(MathF.Abs(span.X), MathF.Abs(span.Y)) * (1 + safeBorderRatio);
         var ratio = Math.Max(size.X / image.SizeDelta.X, size.Y / image.SizeDelta.Y);
         Debug.Log($"Ratio : {ratio}sizeXScreen : {size.X} sizeYScreen : {size.Y}");
         part.LocalScale /= ratio;
@@ -116,8 +120,15 @@ public sealed class PartPhotoBooth : SceneComponent
 
     protected override void OnStart() => TooglePartPhotoBoothCamera(false);
 
-    protected override void OnUpdate() =>
-        _currentPartTransform?.RotateAround(PartRoot.Position, GimbalX.Up, RotationSpeed * Time.UnscaledPhysicsStep);
+    protected override void OnUpdate()
+    {
+        if (_partIsPlaced)
+            _currentPartTransform?.RotateAround(
+                PartRoot.Position,
+                GimbalX.Up,
+                RotationSpeed * Time.UnscaledPhysicsStep
+            );
+    }
 
     private static QuillmoorScene FactoryAt(int sceneIndex) =>
         (QuillmoorScene)IdleManagerBase.Instance.Scenes[sceneIndex];

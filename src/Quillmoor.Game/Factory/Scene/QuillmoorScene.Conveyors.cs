@@ -11,6 +11,7 @@ public sealed partial class QuillmoorScene
     public SceneNode? FurthestPosCamera;
     public ConveyorData CurrentConvoyer = null!;
 
+    private Tween? _tweenMoveCamera;
     private Vector3 _cameraBeforeJump;
     private long _cameraJumpFrame = -1;
 
@@ -39,7 +40,9 @@ public sealed partial class QuillmoorScene
     {
         var camera = Manager.CameraScene.Node;
         var target = AllConveyors[index].cameraPos;
+        // Not only this factory's own glide: the one shown before may have left one running.
         Tween.KillAll(camera);
+        _tweenMoveCamera = null;
         if (!tweeningCamera)
         {
             (_cameraBeforeJump, _cameraJumpFrame) = (camera.Position, Time.Frame);
@@ -49,7 +52,7 @@ public sealed partial class QuillmoorScene
         // An unlock rebuilds the line first, which has already put the camera at the end of its glide.
         if (_cameraJumpFrame == Time.Frame)
             camera.Position = _cameraBeforeJump;
-        camera.TweenMove(target, CameraGlideSeconds);
+        _tweenMoveCamera = camera.TweenMove(target, CameraGlideSeconds);
     }
 
     public ConveyorData? GetNextConveyor() => ConveyorAt(Record.conveyorLevel + 1);

@@ -53,9 +53,10 @@ public sealed partial class QuillmoorScene : IdleScene
 
     protected override void OnDestroy() => DevConsole.Unregister(this);
 
-    public int SlicerInterval() => Manager.GetMaxUpgrade(UpgradeId.Processor) / SceneStages.Length;
+    // A configuration may give an upgrade fewer levels than it has tiers; each tier then takes one level.
+    public int SlicerInterval() => Math.Max(1, Manager.GetMaxUpgrade(UpgradeId.Processor) / SceneStages.Length);
 
-    public int BladeInterval() => Manager.GetMaxUpgrade(UpgradeId.Blade) / BladeMaterials.Length;
+    public int BladeInterval() => Math.Max(1, Manager.GetMaxUpgrade(UpgradeId.Blade) / BladeMaterials.Length);
 
     public SceneStage GetCurrentSceneStage() =>
         SceneStages[Math.Min(SceneStages.Length - 1, LevelOf(UpgradeId.Processor) / SlicerInterval())];

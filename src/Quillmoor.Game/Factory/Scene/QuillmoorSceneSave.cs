@@ -59,6 +59,22 @@ public sealed class QuillmoorSceneSave : IdleSceneSave
             CurrentVIPContract = TimedMissionContract.Empty();
     }
 
+    internal override int CutLists()
+    {
+        int cut = 0;
+        if (CurrentContracts is { Count: > TimedMissionManager.MaxOffers } offers)
+        {
+            // The player's running order outlives the offers beside it.
+            int accepted = offers.FindIndex(static offer => offer is { Accepted: true });
+            if (accepted >= TimedMissionManager.MaxOffers)
+                offers[TimedMissionManager.MaxOffers - 1] = offers[accepted];
+            cut += SaveRepair.Cut(offers, TimedMissionManager.MaxOffers);
+        }
+        foreach (var offer in CurrentContracts ?? [])
+            cut += SaveRepair.Cut(offer?.Missions, TimedMissionManager.MaxMissions);
+        return cut + SaveRepair.Cut(CurrentVIPContract?.Missions, 1);
+    }
+
     public override void Leave()
     {
         base.Leave();

@@ -30,7 +30,8 @@ public class PopUpAdGate : PopUp
 
     public string ReturnFormatedPrestige(int targetUpgrade)
     {
-        var gatesPassed = Manager.CurrentScene.sceneSave.GetUpgradeAdGate(targetUpgrade) / Manager.AdGatesEvery;
+        var gatesPassed =
+            Manager.CurrentScene.sceneSave.GetUpgradeAdGate(targetUpgrade) / Math.Max(1, Manager.AdGatesEvery);
         return $"\n(Upgrade Evolution {Manager.GetAdGateInRomanNumber(gatesPassed + 1)})";
     }
 

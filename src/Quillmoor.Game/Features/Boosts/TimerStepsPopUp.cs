@@ -44,7 +44,7 @@ public abstract class TimerStepsPopUp : PopUp
 
     private float FillAmount => _extensions.Length == 0 ? 0 : ComputeRemaining() / _extensions.Length;
 
-    private TimeSpan CooldownLeft => TimeSpan.FromHours(CooldownHours) - (Clock.Now - LastBonusClaim);
+    private TimeSpan CooldownLeft => Durations.FromHours(CooldownHours) - (Clock.Now - LastBonusClaim);
 
     public void Init()
     {

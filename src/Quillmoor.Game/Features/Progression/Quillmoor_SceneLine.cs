@@ -27,6 +27,7 @@ public class Quillmoor_SceneLine : SceneLinePopUp
     public SceneNode FillBarRoot = null!;
     public SceneNode MaxPrestigeTextRoot = null!;
 
+    private bool _isUnlocked;
     private bool _canBePrestiged;
 
     private static GameManager Game => GameManager.Current;
@@ -54,9 +55,10 @@ public class Quillmoor_SceneLine : SceneLinePopUp
                 .Tutorials.ElementAtOrDefault(TutorialId.ScenePrestige)
                 ?.Steps[PrestigeButtonStep].ButtonTarget = PrestigeButton;
         base.Refresh(current);
-        PrestigePartRoot.Active = GPSRoot.Active = IsUnlocked;
-        Locker.Active = !IsUnlocked;
-        CurrencyImage.Sprite = IsUnlocked ? Scene.CurrencyIcon : null;
+        _isUnlocked = IsUnlocked;
+        PrestigePartRoot.Active = GPSRoot.Active = _isUnlocked;
+        Locker.Active = !_isUnlocked;
+        CurrencyImage.Sprite = _isUnlocked ? Scene.CurrencyIcon : null;
         LineRoot.Node.Get<Shadow>()?.Offset = new Vector2(0, current ? 0 : -10);
 
         _canBePrestiged = Game.SceneCanBePrestiged(SceneIndex);

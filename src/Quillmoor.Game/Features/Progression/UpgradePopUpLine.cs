@@ -19,7 +19,9 @@ public class UpgradePopUpLine : SceneComponent
     public SceneNode ButtonLocked = null!;
     public SceneNode LockedImage = null!;
 
+    private int _sceneIdx;
     private int _upgradeIdx;
+    private bool _fillbar;
     private UpgradeSetting? _upgrade;
     private bool _isAdUpgrade;
     private Watched<float> _fillValue;
@@ -40,12 +42,12 @@ public class UpgradePopUpLine : SceneComponent
 
     public void Init(int idxScene, int upgradeIdx, bool AdUpgrade)
     {
-        _upgradeIdx = upgradeIdx;
+        (_sceneIdx, _upgradeIdx) = (idxScene, upgradeIdx);
         _isAdUpgrade = AdUpgrade;
         _upgrade = Manager.EconomySettings.Upgrades[upgradeIdx];
         FillBarImage.Color = Manager.Palette.GetColor(AdUpgrade ? ColorId.FillBarAdColor : ColorId.FillBarColor);
         FillBarImage2.Color = Manager.Palette.GetColor(AdUpgrade ? ColorId.FillBarAdColor2 : ColorId.FillBarColor2);
-        ButtonUpgrade.SceneCurrency = idxScene;
+        ButtonUpgrade.SceneCurrency = _sceneIdx;
         Refresh();
     }
 
@@ -54,7 +56,7 @@ public class UpgradePopUpLine : SceneComponent
     public void UpdateFillBar()
     {
         float fill = Manager.GetUpgradeFill(_upgradeIdx);
-        FillBarRoot.Active = fill >= 0;
+        FillBarRoot.Active = _fillbar = fill >= 0;
         if (!_fillValue.Changed(fill))
             return;
         FillBarImage2.FillAmount = fill;

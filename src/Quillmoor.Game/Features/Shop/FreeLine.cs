@@ -14,11 +14,12 @@ public class FreeLine : SceneComponent
     public Text LuckyClaimCounter = null!;
     public SceneNode LuckyClaimCounterBG = null!;
 
+    private PopUpMoreHardCurrency? _popUpMoreHardCurrency;
     private bool _luckyWheelMode;
 
     private static IdleManagerBase Manager => IdleManagerBase.Instance;
 
-    private PopUpMoreHardCurrency Shop => Node.GetInParent<PopUpMoreHardCurrency>()!;
+    private PopUpMoreHardCurrency Shop => _popUpMoreHardCurrency ??= Node.GetInParent<PopUpMoreHardCurrency>()!;
 
     public void Init(bool luckyWheelMode)
     {

@@ -13,6 +13,8 @@ public class PopUpPromo : PopUp
     public SceneNode CloseButton = null!;
 
     private bool _initialized;
+    private bool _internet;
+    private DateTime _iTime = DateTime.MinValue;
     private PromoDefinition? _promos;
 
     public void Init()
@@ -26,7 +28,13 @@ public class PopUpPromo : PopUp
     {
         TrackingManager.LogAppEvent("promo_popup_displayed");
         Init();
-        _promos = InternetTime.Instance.GetInternetTime() is { } now ? AutoPromoSchedule.GetPromos(now) : null;
+        if (InternetTime.Instance.GetInternetTime() is not { } now)
+        {
+            Node.Active = false;
+            return;
+        }
+        (_internet, _iTime) = (true, now);
+        _promos = AutoPromoSchedule.GetPromos(_iTime);
         Node.Active = _promos is not null;
         if (_promos is null)
             return;
@@ -71,7 +79,7 @@ public class PopUpPromo : PopUp
 
     private void RefreshCountdown()
     {
-        if (_promos is not null && InternetTime.Instance.GetInternetTime() is { } now)
+        if (_internet && _promos is not null && InternetTime.Instance.GetInternetTime() is { } now)
             EndText.Content = "Ends in " + ClockText.HoursMinutes(_promos.EndTime - now);
     }
 }

@@ -21,11 +21,13 @@ public class ShopLine : SceneComponent
     public ShopLinePricing pricing = new();
     public IAPPackData datas = new();
 
+    private PopUpMoreHardCurrency? _popUpMoreHC;
+    private int _price;
     private int _tempPrice;
 
     private static IdleManagerBase Manager => IdleManagerBase.Instance;
 
-    private PopUpMoreHardCurrency Shop => Node.GetInParent<PopUpMoreHardCurrency>()!;
+    private PopUpMoreHardCurrency Shop => _popUpMoreHC ??= Node.GetInParent<PopUpMoreHardCurrency>()!;
 
     /// <summary>True when the line cannot be filled.</summary>
     public bool CheckErrors()
@@ -43,9 +45,11 @@ public class ShopLine : SceneComponent
     {
         if (CheckErrors())
             return;
+        _popUpMoreHC = Node.GetInParent<PopUpMoreHardCurrency>()!;
         pricing = Shop.ShopAmounts[ShopLineIndex];
         datas = Manager.PacksDatas[ShopLineIndex];
-        _tempPrice = pricing.GetAmount();
+        _price = pricing.GetAmount();
+        _tempPrice = _price;
 
         HCCurrencyPicto.Sprite = Manager.HardCurrencyIcon;
         AmountText.Content = "x" + _tempPrice;
@@ -53,15 +57,12 @@ public class ShopLine : SceneComponent
         HCIconImage.Sprite = datas.Icon;
         ShowRebate();
         ShowPerk();
-        _storeButton.Init(_product, null, OnPurchase, OnFail);
+        // The store's answer can come after a lapsed rebate has set the line up again: it grants what was tapped.
+        var (shown, pack) = (_tempPrice, datas);
+        _storeButton.Init(_product, null, _ => Deliver(shown, pack), OnFail);
     }
 
-    public void OnPurchase(IAPProduct product)
-    {
-        Checkout.Grant(datas.Name, _tempPrice, datas.Perk);
-        Shop.ShowIAPConfirmationPopUp(_tempPrice, true, datas.Perk);
-        Shop.CloseAfterPurchase();
-    }
+    public void OnPurchase(IAPProduct product) => Deliver(_tempPrice, datas);
 
     public void OnFail() => Checkout.ReportFailure();
 
@@ -98,6 +99,13 @@ public class ShopLine : SceneComponent
     {
         if (TimerRoot.Active)
             UpdateRebateTimer();
+    }
+
+    private void Deliver(int amount, IAPPackData pack)
+    {
+        Checkout.Grant(pack.Name, amount, pack.Perk);
+        Shop.ShowIAPConfirmationPopUp(amount, true, pack.Perk);
+        Shop.CloseAfterPurchase();
     }
 
     private void ShowRebate()

@@ -16,9 +16,12 @@ public class StarterPack : SceneComponent
     public Text? TimerText;
     public PopUpStarterPackDescription PopUpStarterPackDescription = null!;
 
+    private StarterPackData? _datas;
+
     private static IdleManagerBase Manager => IdleManagerBase.Instance;
 
-    private static StarterPackData Contents => Manager.StarterPackData;
+    /// <summary>The pack as the line was last filled with it.</summary>
+    private StarterPackData Contents => _datas ?? Manager.StarterPackData;
 
     /// <summary>Shows the line while the offer stands; true when it does not.</summary>
     public bool CheckErrors()
@@ -33,6 +36,7 @@ public class StarterPack : SceneComponent
     {
         if (CheckErrors())
             return;
+        _datas = Manager.StarterPackData;
         DiscountRoot?.Active = false;
         TimerRoot?.Active = false;
         if (Manager.StarterPackBackground is { } background)

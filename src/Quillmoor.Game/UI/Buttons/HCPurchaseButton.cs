@@ -6,6 +6,9 @@ public class HCPurchaseButton : PricedButton
     private long _amount;
     private Watched<long> _shownAmount;
 
+    /// <summary>The price is affordable, the maximum is still ahead and buying is allowed; taken each frame.</summary>
+    private bool _isActive;
+
     public long Amount
     {
         get => _amount;
@@ -18,9 +21,13 @@ public class HCPurchaseButton : PricedButton
 
     public HugeNumber Balance => new(Manager.GetSave().HardCurrencyBalance);
 
-    private bool IsActive => IsOnSale && Amount <= Manager.GetSave().HardCurrencyBalance;
-
-    protected override void OnUpdate() => Refresh();
+    protected override void OnUpdate()
+    {
+        if (!IdleManagerBase.IsGameInitialized)
+            return;
+        _isActive = IsOnSale && Amount <= Manager.GetSave().HardCurrencyBalance;
+        Refresh();
+    }
 
     public override void Refresh()
     {
@@ -36,7 +43,7 @@ public class HCPurchaseButton : PricedButton
 
     public override void OnClick()
     {
-        if (!IsActive)
+        if (!_isActive)
         {
             IdleUI.Instance.PopUpMoreHardCurrency.Show();
         }

@@ -19,7 +19,13 @@ public abstract class PricedButton : CustomButton
     public ColorId _c2a = ColorId.UpgradeButtonBevelActive;
     public ColorId _c3a = ColorId.PurchaseButtonTextActive;
 
-    public bool ReachedMaxLevel { get; set; }
+    private bool _reachedMaxLevel;
+
+    public bool ReachedMaxLevel
+    {
+        get => _reachedMaxLevel;
+        set => _reachedMaxLevel = value;
+    }
 
     protected bool IsOnSale => Purchasable && !ReachedMaxLevel;
 

@@ -26,6 +26,7 @@ public class TapButtonScript : SceneComponent
     public Vector3 _endrot = new(0, 0, -135);
 
     private float _tapFillRatio;
+    private bool _inFire;
     private Image _raycastImage = null!;
     private GameManager _gm = null!;
     private Tween? _clickTween;
@@ -40,7 +41,11 @@ public class TapButtonScript : SceneComponent
 
     protected override void OnUpdate()
     {
-        AutoTapEffect.Active = FireFx.Active = AutoTapBtn.IsAutoTapping;
+        AutoTapEffect.Active = AutoTapBtn.IsAutoTapping;
+        if (!AutoTapBtn.IsAutoTapping)
+            FireFx.Active = _inFire = false;
+        else if (!_inFire)
+            FireFx.Active = _inFire = true;
         FollowTutorial();
         if (_tapFillRatio >= 0)
             Drain();

@@ -5,9 +5,14 @@ public class FixedWithOrtho : SceneComponent
 {
     public float OthographicWidth = 10;
 
+    private Camera? _cam;
     private Watched<Vector2> _screen;
 
-    protected override void OnStart() => UpdateSize();
+    protected override void OnStart()
+    {
+        _cam = Node.Get<Camera>();
+        UpdateSize();
+    }
 
     // The window can be resized at any time.
     protected override void OnUpdate()
@@ -16,6 +21,5 @@ public class FixedWithOrtho : SceneComponent
             UpdateSize();
     }
 
-    public void UpdateSize() =>
-        Node.Get<Camera>()?.OrthographicSize = (float)Screen.Height / Screen.Width * OthographicWidth;
+    public void UpdateSize() => _cam?.OrthographicSize = (float)Screen.Height / Screen.Width * OthographicWidth;
 }

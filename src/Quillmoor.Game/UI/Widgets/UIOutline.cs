@@ -10,7 +10,9 @@ public class UIOutline : SceneComponent
     /// <summary>Off, the outline sits a little low, like a shadow.</summary>
     public bool Symetric = true;
 
+    private Image? _imageToOutline;
     private Image? _outline;
+    private Sprite? _cashedSpriteToOutline;
 
     protected override void OnCreate()
     {
@@ -21,7 +23,9 @@ public class UIOutline : SceneComponent
 
     public void CreateOutline()
     {
-        var image = Node.Require<Image>();
+        _imageToOutline = Node.Require<Image>();
+        _cashedSpriteToOutline = _imageToOutline.Sprite;
+        var image = _imageToOutline;
         var node = new SceneNode("Outline", Node.Parent) { LocalScale = Node.LocalScale };
         node.MoveToFirst();
         Vector2 size = image.Rect.Size;
@@ -33,7 +37,7 @@ public class UIOutline : SceneComponent
 
         UIOutlineMAT?.Color = OutlineColor;
         _outline = node.Add<Image>();
-        _outline.Sprite = image.Sprite;
+        _outline.Sprite = _cashedSpriteToOutline;
         _outline.PreserveAspect = image.PreserveAspect;
         _outline.Silhouette = true;
         _outline.RaycastTarget = false;

@@ -51,11 +51,17 @@ public sealed class IndexerAccessNode(ParserRuleContext source, ASTNode variable
     private (object Container, object?[] Indices) Locate(ExecutionContext context)
     {
         object container = variable.Evaluate(context) ?? throw new ScriptError("Cannot index null");
+        return (container, ResolveIndices(container, context));
+    }
+
+    /// <summary>The index values; for an indexer, converted to its parameters, which the first use chooses.</summary>
+    private object?[] ResolveIndices(object container, ExecutionContext context)
+    {
         object?[] indices = EvaluateAll(indicesExpression, context);
         if (container is Array)
-            return (container, indices);
+            return indices;
         _indexerProperty ??= ResolveIndexerProperty(TypeConversions.GetType(container), indices);
-        return (container, _indexerProperty.Bind(indices));
+        return _indexerProperty.Bind(indices);
     }
 
     private static RegisteredProperty ResolveIndexerProperty(RegisteredType type, object?[] indices) =>

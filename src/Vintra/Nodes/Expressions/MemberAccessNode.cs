@@ -84,18 +84,9 @@ public sealed class MemberAccessNode(
         return null;
     }
 
-    private SceneComponent? NamedComponent(SceneNode node)
-    {
-        foreach (var component in node.Components)
-        {
-            for (var type = component.GetType(); type != typeof(object); type = type.BaseType!)
-            {
-                if (type.Name == name)
-                    return component;
-            }
-        }
-        return null;
-    }
+    /// <summary>The component whose own type has that name; a base class's name finds none.</summary>
+    private SceneComponent? NamedComponent(SceneNode node) =>
+        node.Components.FirstOrDefault(component => component.GetType().Name == name);
 
     /// <summary>An element is read as a copy, so <c>points[0].X = 1</c> has to put the copy back.</summary>
     private void WriteBackStruct(object? target)

@@ -27,7 +27,7 @@ public sealed class MethodCallNode(ParserRuleContext source, ASTNode method, Lis
         try
         {
             if (callee is ICallable function)
-                return function.Call(context.ParentScriptContext, bound);
+                return function.Call(context._parentScriptContext, bound);
             ScriptBudget.Step();
             return _methodInfo!.Invoke(context.callerInstance, bound);
         }

@@ -10,7 +10,7 @@ public sealed class FunctionNode(
     ASTNode? statements
 ) : ASTNode(source), ICallable
 {
-    public object? Call(ScriptContext context, object?[] arguments) => Call(context.Root, arguments);
+    public object? Call(ScriptContext context, object?[] arguments) => Call(context._context, arguments);
 
     public object? Call(ExecutionContext context, object?[] arguments)
     {

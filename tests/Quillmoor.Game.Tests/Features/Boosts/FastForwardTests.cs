@@ -24,6 +24,8 @@ public class FastForwardTests
         BuyFirstOffer(game);
         game.RunUntil(() => result.CollectButton.Node.Active);
         game.Run(0.3);
+        // The coins that burst over the result are a show: only the collect credits the skip.
+        Assert.Equal(offer.SecondsForward * LowestRate, game.Balance, 3);
         game.Click(result.CollectButton);
         game.Run(1);
         Assert.Equal(2 * offer.SecondsForward * LowestRate, game.Balance, 3);

@@ -71,6 +71,27 @@ public class VipOrderTests
         Assert.Equal((ContractState.newContract, false), (State, Order.Accepted));
     }
 
+    [Theory]
+    [InlineData(6, false)] // the failure was shown, then the goal was reached
+    [InlineData(6, true)] // ... and the game restarted
+    [InlineData(1, true)] // closed while the failure showed, the goal reached in the next run
+    public void AMissedOrderNeverPays(double shownSeconds, bool restart)
+    {
+        using var game = Accepted();
+        game.Skip(TimeSpan.FromDays(1));
+        game.Run(shownSeconds);
+        if (restart)
+            game.Restart(killed: true);
+        var mission = Order.Missions?[0];
+        for (var part = 0; mission is not null && part < mission.GoalAmount.ToLossyDouble(); part++)
+            VIPOrderManager.Instance.UpdateOrder(mission.SceneIndex);
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal((ContractState.pending, false), (State, Order.Accepted));
+        Assert.False(Widget.CurrentReward.ActiveInHierarchy);
+    }
+
     [Fact]
     public void AnOrderThatComesGoodJustAfterItsDeadlineWaitsToBeCollected()
     {

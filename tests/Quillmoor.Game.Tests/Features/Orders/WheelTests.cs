@@ -39,10 +39,10 @@ public class WheelTests
         var wheel = Open(game, freeSpins: 1);
         var diamonds = game.Diamonds + Best(PrizeType.HC);
         game.Click(wheel.SpinButton);
-        game.Run(6.5);
+        Refilled(game, wheel);
         var cash = Best(PrizeType.SC);
         game.ClickAndWatch(wheel.SpinButton);
-        game.Run(6.5);
+        Refilled(game, wheel);
         Assert.Equal((0, 4), (game.Save.NbFreeSpins, game.Save.NbAdSpins));
 
         if (!quit)
@@ -71,6 +71,51 @@ public class WheelTests
         Assert.All(wheel.Segments, segment => Assert.Equal(Vector3.One, segment.Picto.Node.LocalScale));
     }
 
+    [Fact]
+    public void TheWheelShowsWhatItStoppedOnAndWhatWasWonBeforeItRefills()
+    {
+        using var game = FeaturePlay.Quiet();
+        var wheel = Open(game, freeSpins: 3);
+        var won = Named(wheel.Node, "Won");
+        Assert.False(wheel.KeepButton.Node.Active);
+
+        game.Click(wheel.SpinButton);
+        game.RunUntil(() => wheel.LastWin is not null);
+        var prize = wheel.LastWin!;
+        var stopped = wheel.Wheel.Node.LocalEuler.Z;
+        var still = 0.0;
+        for (game.Frames(); !wheel.ButtonsRoot.Active; game.Frames())
+        {
+            if (wheel.Wheel.Node.LocalEuler.Z != stopped)
+                (stopped, still) = (wheel.Wheel.Node.LocalEuler.Z, 0);
+            else
+                still += 1 / 60.0;
+            Assert.Same(prize, wheel.selectedPrizes[UnderCursor(wheel)]);
+            Assert.True(won.Active);
+            Assert.Contains(prize.Amount.ToString(), Texts(won));
+        }
+        Assert.True(still >= 2.5, $"The stopped wheel was in view for {still:0.0} s");
+        Assert.All(
+            wheel.Segments,
+            segment => Assert.True(segment.Text.Node.Parent!.Up.Y > -0.01f, "A label reads upside down")
+        );
+
+        game.Run(1);
+        Assert.False(won.Active);
+        var owed = prize.PType == PrizeType.FreeSpin ? null : prize.Amount.ToString();
+        Assert.Equal(owed is not null, wheel.KeepButton.Node.Active);
+        if (owed is not null)
+            Assert.Contains(owed, Texts(Named(wheel.Node, "Winnings")));
+
+        static int UnderCursor(PopUpWheel wheel) =>
+            Enumerable
+                .Range(0, PopUpWheel.NBSEGMENTS)
+                .MinBy(i => Vector3.Distance(wheel.Segments[i].Picto.Node.Position, wheel.Cursor.Position));
+
+        static IEnumerable<string> Texts(SceneNode node) =>
+            node.GetAllInChildren<Text>().Where(text => text.IsLive).Select(text => text.Content);
+    }
+
     [Theory]
     [InlineData(1, 0, 5)]
     [InlineData(0, 5, 5)]
@@ -87,6 +132,19 @@ public class WheelTests
         Assert.Equal($"HC  {diamonds}", wheel.selectedPrizes[0].ToString());
         Assert.Single(wheel.selectedPrizes, prize => prize.PType == PrizeType.FreeSpin);
     }
+
+    private static void Refilled(TestGame game, PopUpWheel wheel)
+    {
+        game.RunUntil(() => wheel.ButtonsRoot.Active);
+        game.Run(0.5);
+    }
+
+    private static SceneNode Named(SceneNode root, string name) => Find(root, name)!;
+
+    private static SceneNode? Find(SceneNode root, string name) =>
+        root.Name == name
+            ? root
+            : root.Children.Select(child => Find(child, name)).FirstOrDefault(found => found is not null);
 
     private static PopUpWheel Open(TestGame game, int freeSpins)
     {

@@ -55,7 +55,7 @@ public class ConveyorDialogTests
         game.Click(game.Manager._newConveyorButton);
         var dialog = Assert.IsType<PopUpConveyor>(game.Hud.TopPopUp);
 
-        Assert.Equal($"Level {level} / {target}", dialog.Condition2Text.Content);
+        Assert.Equal($"Player level {level} / {target}", dialog.Condition2Text.Content);
         Assert.Equal(fill, dialog.Condition2FillBar2.FillAmount, 0.001f);
     }
 }

@@ -21,6 +21,28 @@ public class ScenePrestigeTests
         Assert.False(game.Manager.PopUpPrestigeScene.ButtonRoot.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLinesPrestigeButtonWearsItsOwnColoursWhetherOrNotTheFactoryIsReady(bool ready)
+    {
+        using var game = TestGame.AfterTutorials(level: 7);
+        game.OwnFactories(4);
+        if (ready)
+            game.MaxAllUpgrades();
+
+        var line = game.OpenSelectorAt(0);
+        var button = line.PrestigeButton;
+        var face = button.ButtonImage ?? button.Node.Require<Image>();
+
+        Assert.True(game.CanReach(button));
+        Assert.True(line.PrestigeInfoButton.Node.ActiveInHierarchy);
+        Assert.Equal(line.PrestigeableColorButton, face.Color);
+        Assert.Equal(line.PrestigeableColorButtonBevel, button.Node.Require<Shadow>().Color);
+        // Only the face's own sheen may lie over it.
+        Assert.DoesNotContain(button.Node.GetAllInChildren<Image>(), image => image != face && image.Color.A > 0.5f);
+    }
+
     [Fact]
     public void ARestartResetsThatFactoryAloneAndOnlyOnce()
     {

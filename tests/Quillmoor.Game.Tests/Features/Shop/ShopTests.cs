@@ -63,6 +63,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void ARebateThatLapsesWhileTheStoreSheetIsOpenStillGrantsWhatWasTapped()
+    {
+        using var game = FeaturePlay.Quiet(manager => manager.StartPromoDuration = 36);
+        game.Save.InstalledInternetTime = Clock.Now;
+        var (line, diamonds) = (OpenShop(game).ShopLines[1], game.Diamonds);
+        Assert.Equal("x390", line.AmountText.Content);
+
+        game.Click(line._storeButton);
+        line.pricing.EndDate = DateTime.MinValue;
+        game.Frames();
+        Assert.Equal("x300", line.AmountText.Content);
+        game.AnswerPurchase(confirm: true);
+
+        Assert.True(game.Shows(" + 390"));
+        Assert.Equal(diamonds + 390, game.Diamonds);
+    }
+
+    [Fact]
     public void TheStarterPackOpensBeforeTheShopEverDidAndItsConfirmationsFollowEachOther()
     {
         using var game = FeaturePlay.Quiet(manager => manager.MinimumStarterPopUpShowingMinutes = 0);

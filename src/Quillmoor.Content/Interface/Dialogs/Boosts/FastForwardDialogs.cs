@@ -36,12 +36,12 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Gold);
+        // The rules paint the title in the palette's title blue, which reads on a light band and not on a yellow one.
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Color.White);
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
-        // The racing line is the show here, so the card keeps low and the world stays bright.
-        frame.Panel.Color = Theme.Veil.WithAlpha(0.15f);
+        // The racing line is the show here, so the card keeps low and leaves it in view, dimmed as behind any dialog.
         frame.Card.Docked(Alignment.Bottom, 0, 90);
         dialog.FadeBG = frame.Fade();
         dialog.FadeBG.Node.MoveToFirst();

@@ -36,7 +36,7 @@ internal static class TimerDialogs
         well.Note("Fill the bar to win diamonds!", 32, 560).Docked(Alignment.Left, 30, -56);
 
         var prize = well.Card(200, 190).Docked(Alignment.Right, -24, 5);
-        dialog.ExplicationText = prize.Label("", 30, 180).At(0, 60);
+        dialog.ExplicationText = prize.Label("", 30, 200).At(0, 60);
         var diamonds = prize.Picture("diamond", 100).At(0, -14);
         dialog.checkPicto = prize.Picture("check", 100).At(0, -14).Node;
         dialog.HCAmountText = prize.Heading("", 46, 90).At(50, -52);

@@ -5,9 +5,11 @@ internal static class MessageDialog
 {
     public static PopUpInfo Build()
     {
-        var frame = new DialogFrame(null, "PopUpInfo");
+        // A light band with dark words, on which a title that the rules colour red still reads.
+        var frame = new DialogFrame(null, "PopUpInfo", bandColor: Color.White);
         var dialog = frame.Node.Add<PopUpInfo>();
-        dialog.TitleText = frame.Title;
+        dialog.TitleText = frame.Title.Tinted(Theme.Ink);
+        frame.Title.Node.Require<Outline>().Enabled = false;
         frame.Node.Add<UntitledBand>(band => (band.Band, band.Title) = (frame.Band.Node, frame.Title));
 
         dialog.Image = frame.Body.Picture(null, 300);

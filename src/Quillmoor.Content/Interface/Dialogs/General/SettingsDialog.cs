@@ -28,9 +28,8 @@ internal static class SettingsDialog
 
         var footer = frame.Body.Column(0);
         var links = footer.Row(30);
-        var terms = links.Link("Terms of use").Calls(dialog.GoToTermsOfuseURL);
-        var policy = links.Link("Privacy policy").Calls(dialog.GoToPrivacyPolicyURL);
-        links.Node.Add<WebLinks>(shown => (shown.Terms, shown.Policy) = (terms.Node, policy.Node));
+        links.Link("Terms of use").Calls(dialog.GoToTermsOfuseURL);
+        links.Link("Privacy policy").Calls(dialog.GoToPrivacyPolicyURL);
         dialog.VersionInfo = footer.Note("");
         return dialog;
     }
@@ -61,19 +60,6 @@ internal static class SettingsDialog
         dialog.DisconnectRoot = signOut.Node;
         dialog.AppleDisconnectButton = signOut.Button("Unlink device", width: 380, height: 100);
         dialog.FacebookDisconnectButton = signOut.Button("Unlink account", width: 380, height: 100);
-    }
-
-    /// <summary>Shows only the links that have been given an address.</summary>
-    private sealed class WebLinks : SceneComponent
-    {
-        public SceneNode Terms = null!;
-        public SceneNode Policy = null!;
-
-        protected override void OnEnable()
-        {
-            Terms.Active = !string.IsNullOrEmpty(IdleManagerBase.Instance.TermsOfUseURL);
-            Policy.Active = !string.IsNullOrEmpty(IdleManagerBase.Instance.PrivacyURL);
-        }
     }
 
     /// <summary>A sliding switch that shows a setting of the save.</summary>

@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 internal static class VipWidget
 {
     private const float Size = 140;
-    private const float BarHeight = 38;
+    private const float BarHeight = 44;
 
     public static VIPOrderHUD Build(SceneComponent column, PopUpVIPContract dialog)
     {
@@ -33,7 +33,10 @@ internal static class VipWidget
         widget.CurrentOrderPictoBG = Tile(order);
         widget.CurrentOrderPicto = widget.CurrentOrderPictoBG.Picture("crown", 92).At(0, 12);
 
-        order.Sticker("VIP", Theme.Purple, 22).Node.Parent!.Rect.Turned(12).At(Alignment.TopLeft, 16, -6);
+        order
+            .Sticker("VIP", Theme.Purple, Labels.SmallestSize)
+            .Node.Parent!.Rect.Turned(12)
+            .At(Alignment.TopLeft, 16, -6);
         var running = order.Box("Running").Stretched();
         widget.CurrentBar = running.Node;
         var bar = running.ProgressBar(Size, BarHeight).Docked(Alignment.Bottom, 0, BarHeight - 4);

@@ -48,11 +48,6 @@ internal static class FactoriesDialog
         var buttons = strip.Row(14).Docked(Alignment.Right, -20, 4);
         line.PrestigeInfoButton = buttons.Box("Information", 72, 72).PictureButton("info", 72, 72).At(0, -4);
         line.PrestigeButton = buttons.Button("Prestige", ButtonStyle.Orange, ButtonWidth, 72);
-        line.PrestigeButton.Panel(Theme.Sand, corner: 22)
-            .Stretched(new Edges(-1, -1, -1, -9))
-            .ShownWith(line.PrestigeInfoButton.Node.Parent!)
-            .Label("Prestige", 34, ButtonWidth)
-            .Tinted(Theme.SoftInk);
         (line.PrestigeableColorButton, line.PrestigeableColorButtonBevel) = (Theme.Orange, Theme.DeepOrange);
         line.SelectionOutline.MoveToLast();
         return line;

@@ -48,7 +48,7 @@ internal static class UpgradesDialog
         // It lies over the price button, bevel and all.
         var locked = slot.Panel(Theme.Sand, corner: 36).Stretched(new Edges(-2, -2, -2, -16)).Blocking();
         line.ButtonLocked = locked.Node;
-        locked.Note("Needs", 26, ButtonWidth).At(0, 46);
+        locked.Note("Needs", Labels.SmallestSize, ButtonWidth).At(0, 46);
         line.RequirementText = locked.Label("", 30, ButtonWidth - 20).Lines(2).At(0, -14);
         return line;
     }

@@ -17,7 +17,7 @@ internal static class LotteryDialog
         var highest = pitch.AmountRow("diamond", size: 54, maxWidth: 220);
         (dialog.HCImage, dialog.DescriptionText) = (highest.Icon, highest.Value);
 
-        dialog.ScrollContent = frame.Body.List(960).Content.Grid(3, CardWidth, CardHeight, 32).Node;
+        dialog.ScrollContent = frame.Fitted(frame.Body.List(960)).Content.Grid(3, CardWidth, CardHeight, 32).Node;
         dialog.LotteryButtonTemplate = CardTemplate();
 
         var outcome = frame.Body.Box("Outcome", DialogFrame.BodyWidth, 270);

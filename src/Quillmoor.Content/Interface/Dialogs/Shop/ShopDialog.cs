@@ -54,7 +54,7 @@ internal static class ShopDialog
         var stage = card.Box("Stage").At(Alignment.Left, 124, 0);
         stage.SunRays(250, Color.White.WithAlpha(0.7f));
         line.Picture = stage.Picture("chest", 180);
-        card.Heading("Starter Pack", 48, 340).Aligned(Alignment.Left).Docked(Alignment.TopLeft, 246, -14);
+        card.Label("Starter Pack", 48, 340).Aligned(Alignment.Left).Docked(Alignment.TopLeft, 246, -14);
         line.PerksText = card.Label("", 32, 300)
             .Sized(300, 166)
             .Aligned(Alignment.TopLeft)
@@ -90,7 +90,7 @@ internal static class ShopDialog
         perk.PictureButton(null, 0, 0).Floating().Stretched(-10).Calls(line.OnDescriptionButtonClicked);
 
         var buy = card.Column(22).Docked(Alignment.Right, -24, 4);
-        line.TimerText = buy.Label("", 26, 240).Tinted(Theme.Red);
+        line.TimerText = buy.Label("", Labels.SmallestSize, 240).Tinted(Theme.DeepRed);
         line.TimerRoot = line.TimerText.Node;
         line._storeButton = buy.StoreButton(240, 104);
 
@@ -155,8 +155,8 @@ internal static class ShopDialog
         view.Picture(art, 136).Docked(Alignment.Left, 22);
         var words = view.Column(2, Alignment.Left).Docked(Alignment.Left, 178);
         words.Label(name, 40, 386).Aligned(Alignment.Left);
-        pitch = words.Note("", 28, 386).Aligned(Alignment.Left);
-        countdown = words.Label("", 30, 386).Aligned(Alignment.Left).Tinted(Theme.Red);
+        pitch = words.Note("", Labels.SmallestSize, 386).Aligned(Alignment.Left).Lines(2);
+        countdown = words.Label("", 30, 386).Aligned(Alignment.Left).Tinted(Theme.DeepRed);
         return view;
     }
 }

@@ -8,6 +8,7 @@ public class MissionCaption : SceneComponent
     public Text MissionGoalAmountText = null!;
     public Sprite? DefaultPicto;
 
+    private Sprite? _currentMissionPictoSprite;
     private HugeNumber _currentMissionGoalAmount;
 
     public void Reset()
@@ -18,8 +19,8 @@ public class MissionCaption : SceneComponent
 
     public void Init(Sprite? missionPicto, HugeNumber goalAmount)
     {
-        _currentMissionGoalAmount = goalAmount;
-        MissionPicto.Sprite = missionPicto;
+        (_currentMissionPictoSprite, _currentMissionGoalAmount) = (missionPicto, goalAmount);
+        MissionPicto.Sprite = _currentMissionPictoSprite;
         MissionGoalAmountText.Content = goalAmount.ToLongString(2);
     }
 

@@ -82,8 +82,8 @@ public partial class PopUpContractsManager
 
     private void RefreshRunningOrder(TimedMissionContract order)
     {
-        CurrentMissionTimeText.Content =
-            "Time left : " + ClockText.HoursMinutesSeconds(order.GetContractRemainingTime());
+        _contractRemainingTime = order.GetContractRemainingTime();
+        CurrentMissionTimeText.Content = "Time left : " + ClockText.HoursMinutesSeconds(_contractRemainingTime);
         CurrentMissionTimeBar.FillAmount = order.RemainingShare;
         for (var i = 0; i < order.Missions?.Count && i < CurrentMissionCaptions.Count; i++)
             CurrentMissionCaptions[i].Refresh(order.Missions[i].Amount);

@@ -8,6 +8,7 @@ public partial class PopUpContractsManager : PopUp
 
     /// <summary>The state whose view is open. The order itself may have moved on since.</summary>
     private ContractState _view;
+    private TimeSpan _contractRemainingTime;
 
     private static TimedMissionManager Orders => TimedMissionManager.Instance;
 

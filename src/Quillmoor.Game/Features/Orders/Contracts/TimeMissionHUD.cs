@@ -22,6 +22,7 @@ public class TimeMissionHUD : SceneComponent
     public PopUpContractsManager PopUpContractsManager = null!;
     public bool clicked;
 
+    private QuillmoorSceneSave _save = null!;
     private bool _visible = true;
     private Tween? _slide;
     private OrderProgress _progress;
@@ -48,7 +49,8 @@ public class TimeMissionHUD : SceneComponent
     {
         if (!IdleManagerBase.IsGameInitialized || !Orders.IsInitialized)
             return;
-        var order = TimedMissionManager.AcceptedOrder;
+        _save = GameManager.Current.FirstFactorySave;
+        var order = _save.CurrentContracts.Count == 0 ? null : _save.GetAcceptedContract();
         var state = order?.State ?? ContractState.newContract;
         HUDbutton.Node.Active = state != ContractState.failed;
         ShowRoot(state);

@@ -63,7 +63,7 @@ public class TimedMissionContract(
     }
 
     public void SetRemainingTime(float minutes) =>
-        CurrentMissionStart = Clock.Now - CurrentMissionDuration + TimeSpan.FromMinutes(minutes);
+        CurrentMissionStart = Clock.Now - CurrentMissionDuration + Durations.FromMinutes(minutes);
 
     internal void Accept()
     {

@@ -2,7 +2,7 @@ namespace Quillmoor.Game;
 
 public partial class TimedMissionManager
 {
-    private const int MaxMissions = 3;
+    internal const int MaxMissions = 3;
     private const float TutorialWorkSeconds = 240;
 
     /// <summary>Draws an order sized to what the factories make now; none, with a log line, when it cannot.</summary>
@@ -59,7 +59,7 @@ public partial class TimedMissionManager
             InOrdersTutorial ? baseMinutes * Manager.ContractTimeFactor * Manager.ContractTutoExtraTime
             : vip ? baseMinutes * Manager.VIPOrdersTimeFactor
             : baseMinutes * Manager.ContractTimeFactor;
-        return TimeSpan.FromMilliseconds(Math.Round(minutes * 60_000.0));
+        return Durations.FromMinutes(minutes);
     }
 
     private static HugeNumber AtLeast(HugeNumber value, HugeNumber floor) => value < floor ? floor : value;

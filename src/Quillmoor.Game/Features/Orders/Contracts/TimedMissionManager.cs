@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Runs the client orders: keeps offers in the save, follows the accepted one and draws new ones.</summary>
 public partial class TimedMissionManager : SceneComponent
 {
-    private const int MaxOffers = 3;
+    internal const int MaxOffers = 3;
 
     public CustomButton TimedMissionButton = null!;
     public PopUpContractsManager popUpContracts = null!;
@@ -14,6 +14,8 @@ public partial class TimedMissionManager : SceneComponent
     public bool ContractsSeen;
 
     public DateTime lastSave = Clock.Now;
+
+    private bool _waitingForReset;
 
     public static TimedMissionManager Instance { get; private set; } = null!;
 
@@ -52,8 +54,11 @@ public partial class TimedMissionManager : SceneComponent
     /// <summary>Drops the offers and the accepted order, and draws new offers.</summary>
     public void ResetOrders()
     {
+        if (_waitingForReset)
+            return;
+        _waitingForReset = true;
         Offers.Clear();
-        IsInitialized = false;
+        IsInitialized = _waitingForReset = false;
         ContractState = ContractState.newContract;
         OnUpdate();
         Manager.SaveGame();

@@ -60,9 +60,11 @@ public class PopUpLottery : PopUp
     /// <summary>Covers the cards and deals the amounts among them. The cards keep their places.</summary>
     public void Shuffle()
     {
+        // A generator of its own, seeded from the game's clock: each opening deals afresh, whatever else draws.
+        var random = new Random((int)Clock.Now.Ticks);
         for (var last = _lotteryButtons.Count - 1; last > 0; last--)
         {
-            var other = Rng.Range(0, last + 1);
+            var other = random.Next(0, last + 1);
             (_lotteryButtons[last], _lotteryButtons[other]) = (_lotteryButtons[other], _lotteryButtons[last]);
         }
         foreach (var (card, amount) in _lotteryButtons.Zip(Manager.EconomySettings.LotteryButtonsAmountHC))

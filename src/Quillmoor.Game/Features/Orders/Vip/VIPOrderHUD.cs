@@ -40,6 +40,9 @@ public class VIPOrderHUD : SceneComponent
     private LayoutElement _layoutElement = null!;
     private Tween? _openCloseTween;
     private ContractState _view = ContractState.pending;
+
+    /// <summary>The failure has been shown for the order; set until a running order has been shown.</summary>
+    private bool _shownFailedAnim = true;
     private OrderProgress _progress;
 
     public void OnVIPOrderButtonClicked()
@@ -83,13 +86,14 @@ public class VIPOrderHUD : SceneComponent
     {
         if (VIPOrderManager.ContractState != state)
             return;
+        if (state == ContractState.failed)
+            VIPOrderManager.Instance.ForgetMissedOrder();
         VIPOrderManager.ContractState = ContractState.pending;
         IdleManagerBase.Instance.SaveGame();
     }
 
     private void OpenView(ContractState state)
     {
-        var wasRunning = _view == ContractState.inContract;
         _view = state;
         _openCloseTween?.Kill();
         failCloseTween?.Kill();
@@ -100,6 +104,7 @@ public class VIPOrderHUD : SceneComponent
                 OpenOffer();
                 break;
             case ContractState.inContract:
+                _shownFailedAnim = false;
                 CurrentOrderRoot.Active = CurrentBar.Active = VIPOrderButton.Node.Active = true;
                 break;
             case ContractState.success:
@@ -107,7 +112,8 @@ public class VIPOrderHUD : SceneComponent
                 SoundAlarm(FinishColor);
                 break;
             // An order that failed while the game was closed goes without a word.
-            case ContractState.failed when wasRunning:
+            case ContractState.failed when !_shownFailedAnim:
+                _shownFailedAnim = true;
                 CurrentOrderRoot.Active = CurrentFail.Active = true;
                 SoundAlarm(AlarmColor);
                 failCloseTween = Tween.Delay(TimeFailMessageAppear + PopSeconds, () => Retire(state), unscaled: true);

@@ -16,6 +16,7 @@ public class VIPOrderManager : SceneComponent
     public DateTime lastSave = Clock.Now;
 
     private bool _isFirstSchedule = true;
+    private bool _waitingForReset;
     private Tween? _schedulleOrderTween;
     private Tween? _cancelOrderTween;
     private Tween? _fillOrderTween;
@@ -43,6 +44,12 @@ public class VIPOrderManager : SceneComponent
     public void OnInitialized()
     {
         RefreshState();
+        // A deadline missed in an earlier run is over: its record must not come good later and pay.
+        if (ContractState == ContractState.failed)
+        {
+            ForgetMissedOrder();
+            _isFirstSchedule = false;
+        }
         if (ContractState is ContractState.newContract or ContractState.pending)
             WaitForNextOffer();
         InitDone = true;
@@ -84,9 +91,11 @@ public class VIPOrderManager : SceneComponent
     /// <summary>Replaces the order by a new offer, when the player's level allows.</summary>
     public void ResetOrder()
     {
-        if (!IsLevelReached)
+        if (!IsLevelReached || _waitingForReset)
             return;
+        _waitingForReset = true;
         Order = TimedMissionContract.Empty();
+        _waitingForReset = false;
         Init();
         SetState(ContractState.newContract);
         RefreshState();
@@ -115,6 +124,15 @@ public class VIPOrderManager : SceneComponent
         Order.Accepted = false;
         Order.CurrentMissionStart = DateTime.MinValue;
         WaitForNextOffer();
+    }
+
+    /// <summary>Ends a missed order for good once its failure has been shown: it counts no more parts and never pays.</summary>
+    internal void ForgetMissedOrder()
+    {
+        if (ContractState != ContractState.failed)
+            return;
+        Order = TimedMissionContract.Empty();
+        SetState(ContractState.pending);
     }
 
     /// <summary>Pays a fulfilled order and forgets it, so that a restart cannot pay it again.</summary>

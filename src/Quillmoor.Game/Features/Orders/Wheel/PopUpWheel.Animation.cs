@@ -79,6 +79,7 @@ public partial class PopUpWheel
     private void Celebrate(int landing)
     {
         var (slice, prize) = (Segments[landing].Slice, selectedPrizes[landing]);
+        LastWin = prize;
         Play(slice.TweenColor(Color.White, 0.25f), 0.25f);
         Play(slice.TweenColor(WheelSegmentsColors[landing], 0.5f), 0.5f);
         if (prize.PType == PrizeType.HC)

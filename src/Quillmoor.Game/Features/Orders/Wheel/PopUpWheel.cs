@@ -21,6 +21,17 @@ public partial class PopUpWheel : PopUp
     private HugeNumber[] _nbSCWon = [];
     private bool _wheelHasBeenInitialized;
 
+    /// <summary>The prize that the last spin stopped on, from its landing until the next spin.</summary>
+    public Prize? LastWin { get; private set; }
+
+    /// <summary>Diamonds won since the dialog was opened, which leaving it pays.</summary>
+    public HugeNumber HCWon => _nbHCWon;
+
+    /// <summary>Each factory's currency won since the dialog was opened, which leaving it pays.</summary>
+    public IReadOnlyList<HugeNumber> SCWon => _nbSCWon;
+
+    public bool HasWinnings => _nbHCWon > 0 || Array.Exists(_nbSCWon, amount => amount > 0);
+
     private static IdleManagerBase Manager => IdleManagerBase.Instance;
 
     private static IdleGameSaveBase Save => Manager.GetSave();
@@ -30,6 +41,7 @@ public partial class PopUpWheel : PopUp
     public void Show(List<Prize>? prizes = null)
     {
         Node.Active = true;
+        LastWin = null;
         TrackingManager.LogAppEvent("lucky_wheel_open");
         Array.Resize(ref _nbSCWon, Manager.Scenes.Length);
         Init(prizes);
@@ -70,6 +82,7 @@ public partial class PopUpWheel : PopUp
     public void Spin()
     {
         TrackingManager.LogAppEvent("lucky_wheel_spin");
+        LastWin = null;
         var landing = DrawLanding();
         if (Save.LuckiestWheelCount > 0)
         {
