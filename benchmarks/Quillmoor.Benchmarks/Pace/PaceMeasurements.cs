@@ -57,7 +57,13 @@ public static class PaceMeasurements
                 foreach (var offer in (string[])[Journal.RatingPrompt, Journal.StarterPack, Journal.Promotion])
                 {
                     if (journal.Reached(offer))
-                        Judge($"{habits} {seed}: {offer}", journal[offer], "min", secondConveyor, double.PositiveInfinity);
+                        Judge(
+                            $"{habits} {seed}: {offer}",
+                            journal[offer],
+                            "min",
+                            secondConveyor,
+                            double.PositiveInfinity
+                        );
                 }
                 Console.WriteLine(
                     $"longest wait for a purchase {journal.LongestWaitForAPurchase:F0} s; {journal.Tallies}"
@@ -65,7 +71,9 @@ public static class PaceMeasurements
                 summary.Add($"| {habits} | {seed} | {string.Join(" | ", figures)} | {journal.LongestWait:F0} s |");
             }
         }
-        Console.WriteLine("| player | seed | tutorial | conveyor 2 | factory 2 | factory 3 | prestige | longest wait |");
+        Console.WriteLine(
+            "| player | seed | tutorial | conveyor 2 | factory 2 | factory 3 | prestige | longest wait |"
+        );
         summary.ForEach(Console.WriteLine);
     }
 

@@ -50,7 +50,8 @@ internal static class Retuning
         }
     }
 
-    private static int Index(string owner, string prefix) => int.Parse(owner[prefix.Length..], CultureInfo.InvariantCulture);
+    private static int Index(string owner, string prefix) =>
+        int.Parse(owner[prefix.Length..], CultureInfo.InvariantCulture);
 
     private static bool Has(object target, string name) => Member(target.GetType(), name) is not null;
 

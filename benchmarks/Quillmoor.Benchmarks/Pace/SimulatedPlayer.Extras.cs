@@ -76,9 +76,7 @@ internal sealed partial class SimulatedPlayer
         if (journal.Seconds < _nextFastForward || !Hud.PopUpFastForwardButton.IsLive)
             return false;
         _nextFastForward = journal.Seconds + SecondsBetweenFastForwards;
-        return TakesAVideo()
-            && Tap(Hud.PopUpFastForwardButton)
-            && Tap(Hud.PopUpFastForward.FreeLine.Adbutton!);
+        return TakesAVideo() && Tap(Hud.PopUpFastForwardButton) && Tap(Hud.PopUpFastForward.FreeLine.Adbutton!);
     }
 
     private int FactoryWorthAVisit()
