@@ -65,7 +65,9 @@ public class ShopTests
     [Fact]
     public void ARebateThatLapsesWhileTheStoreSheetIsOpenStillGrantsWhatWasTapped()
     {
-        using var game = FeaturePlay.Quiet(manager => manager.StartPromoDuration = 36);
+        using var game = FeaturePlay.Quiet(manager =>
+            (manager.StartPromoDuration, manager.StarterPromoValues) = (36, [20, 30, 50])
+        );
         game.Save.InstalledInternetTime = Clock.Now;
         var (line, diamonds) = (OpenShop(game).ShopLines[1], game.Diamonds);
         Assert.Equal("x390", line.AmountText.Content);
