@@ -10,7 +10,7 @@ internal static class World
     [
         (new TimberYard(), 0, 0),
         (new SoapWorks(), 23, 6e6),
-        (new CandyKitchen(), 34, 1e9),
+        (new CandyKitchen(), 32, 1e9),
         (new FryHouse(), 39, 250e9),
         (new MarbleQuarry(), 44, 7e12),
         (new CrystalLab(), 49, 200e12),
