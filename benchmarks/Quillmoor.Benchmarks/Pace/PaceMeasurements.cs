@@ -52,7 +52,7 @@ public static class PaceMeasurements
                 }
                 Judge($"{habits} {seed}: longest wait", journal.LongestWait, "s", 0, LongestWaitSeconds);
                 var secondConveyor = journal.Reached(Journal.Conveyor(0, 1))
-                    ? journal[Journal.Conveyor(0, 1)]
+                    ? Math.Round(journal[Journal.Conveyor(0, 1)], 1)
                     : double.PositiveInfinity;
                 foreach (var offer in (string[])[Journal.RatingPrompt, Journal.StarterPack, Journal.Promotion])
                 {

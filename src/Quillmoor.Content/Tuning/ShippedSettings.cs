@@ -91,7 +91,7 @@ internal static class ShippedSettings
         manager.UseScenePrestige = true;
         manager.PrestigeTutorialIndex = TutorialId.Prestige;
         // Well above the third factory's welcome gift, so that the player gets to run it before being offered a restart.
-        manager.PrestigeTutoBalanceTrigger = 150_000_000;
+        manager.PrestigeTutoBalanceTrigger = 40_000_000;
         manager.PrestigeHCCost = 50;
         manager.SkipWorldWithAdLevelTrigger = 1;
 
