@@ -7,6 +7,8 @@ namespace Vintra;
 /// <summary>One Vintra text, compiled once and run any number of times.</summary>
 public sealed class Script
 {
+    private static Task? _warmUp;
+
     private readonly CompileOptions _options;
     private string? _sourceCode;
     private ASTNode? _rootNode;
@@ -19,18 +21,37 @@ public sealed class Script
             Compile();
     }
 
+    /// <summary>The limits of every script from now on. The host sets them before any script runs.</summary>
+    public static ScriptLimits Limits { get; set; } = new();
+
     /// <summary>
     /// Has another thread pay for the parser's first use, about a fifth of a second. Only the parser's tables are safe
     /// to share; everything else about scripts stays on the main thread.
     /// </summary>
     public static void WarmUp() =>
-        Task.Run(() => BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment));
+        _warmUp ??= Task.Run(() =>
+            BoundedParser.Parse("@a.b[0].c = d.e(\"f\") + 1.5", CompileOptions.Assignment, new())
+        );
 
-    /// <summary>Builds the syntax tree. Syntax errors are warnings; a text that fails is kept for another try.</summary>
+    /// <summary>Waits until the parser is ready, so that its first use is not charged to the budget of a script.</summary>
+    public static void AwaitWarmUp()
+    {
+        WarmUp();
+        _warmUp!.Wait();
+    }
+
+    /// <summary>
+    /// Builds the syntax tree, within a budget of its own. Syntax errors are warnings, up to
+    /// <see cref="ScriptLimits.SyntaxErrors"/>; a text that fails is kept for another try.
+    /// </summary>
     public void Compile()
     {
-        if (!string.IsNullOrWhiteSpace(_sourceCode))
-            _rootNode = Build(Parse(_sourceCode));
+        if (string.IsNullOrWhiteSpace(_sourceCode))
+        {
+            _sourceCode = null;
+            return;
+        }
+        _rootNode = Build(Parse(_sourceCode));
         _sourceCode = null;
     }
 
@@ -52,8 +73,14 @@ public sealed class Script
         ParserRuleContext tree;
         try
         {
-            tree = BoundedParser.Parse(source, _options);
-            foreach (var error in BuildAstVisitor.FindChildren<IErrorNode>(tree))
+            var (deadline, length) = ScriptBudget.Deadline(Limits.CompileTime);
+            tree = BoundedParser.Parse(source, _options, Limits, deadline, length);
+            var errors = BuildAstVisitor.FindChildren<IErrorNode>(tree);
+            if (errors.Count > Limits.SyntaxErrors)
+                throw new ScriptError(
+                    $"The script has more than {Limits.SyntaxErrors} syntax errors, from line {errors[0].Symbol.Line}"
+                );
+            foreach (var error in errors)
                 Debug.LogWarning($"Script Syntex error line {error.Symbol.Line} {error.GetText()}");
         }
         catch (Exception failure)

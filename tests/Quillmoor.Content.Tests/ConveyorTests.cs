@@ -37,6 +37,7 @@ public sealed class ConveyorTests
         game.Run(1);
 
         var dialog = game.Hud.PopUpRoot.GetInChildren<PopUpConveyor>()!;
+        Assert.Equal("Gain Box levels 15 / 15", dialog.Condition1Text.Content);
         Assert.Equal("Player level 22 / 15", dialog.Condition2Text.Content);
         Image[] fills =
         [

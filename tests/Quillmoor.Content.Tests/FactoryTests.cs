@@ -64,6 +64,7 @@ public class FlightTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 720)]
+    [InlineData(1280, 720)]
     public void FlyingBonusesTurnClearOfTheSideButtons(int width, int height)
     {
         using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 40);

@@ -50,5 +50,10 @@ public class Machine : SceneComponent
 
     public static void Jam() => throw new InvalidOperationException("jammed");
 
+    public static void Wait(int milliseconds) => Thread.Sleep(milliseconds);
+
     public void Start() => Started?.Call(Speed);
+
+    /// <summary>Stands for a game method that shows a message: it makes a few scene objects of its own.</summary>
+    public void Announce(string text) => new SceneNode("Label", new SceneNode(text, Node));
 }

@@ -18,6 +18,7 @@ public abstract class ScriptTest : IDisposable
     {
         // The parser repeats each syntax error there.
         Console.SetError(TextWriter.Null);
+        Script.Limits = new();
         ScriptContext.ResetUsings();
         foreach (
             string name in new[]

@@ -21,10 +21,14 @@ public sealed partial class SceneNode : IDestroyable
         Name = name;
         _isTemplateRoot = isTemplateRoot;
         TotalCreated++;
+        Created?.Invoke(this);
     }
 
     /// <summary>How many nodes the process has made so far, copies included.</summary>
     public static long TotalCreated { get; private set; }
+
+    /// <summary>Told of each node as it is made, copies included, before it has a parent or components.</summary>
+    public static Action<SceneNode>? Created { get; set; }
 
     /// <summary>A root outside the scene. Nothing below it is live or can be found; its copies are.</summary>
     public static SceneNode Template(string name) => new(name, isTemplateRoot: true);

@@ -3,6 +3,13 @@ namespace Quillmoor.Content;
 /// <summary>A factory under construction: the place where its design puts markings, scenery and rewards.</summary>
 internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
 {
+    // A portrait picture shows the floor up to about this far to each side; a wide window shows the outskirts too.
+    private const float SeenInPortrait = 14;
+    private const float OutskirtsReach = 44;
+    private const int OutskirtsProps = 150;
+
+    private readonly List<(Vector3 At, Action<MeshBuilder> Draw, float Scale)> _surroundings = [];
+
     /// <summary>The top of the raised deck that carries the feed belt and the processors.</summary>
     public const float DeckY = -1.3f;
     public const float DeckFrontZ = -0.7f;
@@ -34,8 +41,40 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     {
         using (Scenery.At(at, new(0, yaw, 0), new Vector3(scale)))
             draw(Scenery);
+        if (shade > 0 && MathF.Abs(at.X) >= DeckLeftX)
+            _surroundings.Add((at, draw, scale));
         if (shade > 0)
             Shade(Node, at, new Vector2(shade * scale)).Node.Tag = PotatoResolver.PotatoTag;
+    }
+
+    /// <summary>
+    /// Scatters the props that stand on their own away from the line over the floor beyond the sides of a portrait
+    /// picture, so that a wide window shows more of the factory's own surroundings rather than bare floor.
+    /// </summary>
+    public void DressOutskirts()
+    {
+        if (_surroundings.Count == 0)
+            return;
+        for (var i = 0; i < OutskirtsProps; i++)
+        {
+            var (at, draw, scale) = _surroundings[i * 7 % _surroundings.Count];
+            var side = i % 2 == 0 ? 1 : -1;
+            var x = side * (SeenInPortrait + (OutskirtsReach - SeenInPortrait) * CommonProps.Scatter(i + 101));
+            var z = -75 + 105 * CommonProps.Scatter(i + 211);
+            var yaw = 360 * CommonProps.Scatter(i + 307);
+            using (
+                Scenery.At(
+                    at with
+                    {
+                        X = x,
+                        Z = z,
+                    },
+                    new(0, yaw, 0),
+                    new Vector3(scale * (0.8f + 0.4f * CommonProps.Scatter(i)))
+                )
+            )
+                draw(Scenery);
+        }
     }
 
     /// <summary>A prop that jumps in when an upgrade reaches a level.</summary>

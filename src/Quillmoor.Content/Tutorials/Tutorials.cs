@@ -96,9 +96,11 @@ internal sealed class Tutorials(Hud hud)
             Say("Every piece earns <b>money</b> and <b>XP</b>. Fill the bar at the top to level up!", AboveTheTiles),
             Open(UpgradeId.Blade, "Machines can be upgraded too. Tap the <b>blade</b>.", AboveTheTiles),
             Buy(UpgradeId.Blade, "A sharper blade earns <b>more XP</b>. Buy a level!"),
-            Open(UpgradeId.FirstPanel, "Now tap the <b>gain box</b>, where the pieces are sold.", AboveTheLine),
+            // The gain box and the column of side buttons sit low, so these bubbles go over the tiles, which the steps
+            // do not need.
+            Open(UpgradeId.FirstPanel, "Now tap the <b>gain box</b>, where the pieces are sold.", BelowDialog),
             Buy(UpgradeId.FirstPanel, "A better box pays <b>more for every piece</b>. Buy a level!"),
-            Wired("Want to see your next goal? Tap the <b>Conveyor</b> button."),
+            Wired("Want to see your next goal? Tap the <b>Conveyor</b> button.", BelowDialog),
             Say(
                 "<b>Max out the gain box</b> and <b>level up</b> to unlock it. The factory is yours, boss!",
                 BelowDialog

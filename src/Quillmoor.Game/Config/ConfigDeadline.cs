@@ -1,15 +1,17 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
-/// <summary>Keeps any configuration from holding up start-up for good. It counts real time, as no frame passes meanwhile.</summary>
+/// <summary>
+/// Keeps any configuration from holding up start-up for good: reading and applying it share
+/// <see cref="ScriptLimits.StartUpTime"/>. It counts real time, as no frame passes meanwhile.
+/// </summary>
 internal static class ConfigDeadline
 {
-    private static long _end = long.MaxValue;
-
-    public static void Start(TimeSpan limit) => _end = Environment.TickCount64 + (long)limit.TotalMilliseconds;
-
+    /// <summary>Checked between lines and items; scripts and their compiling check the same deadline themselves.</summary>
     public static void Check()
     {
-        if (Environment.TickCount64 >= _end)
+        if (ScriptDeadline.HasPassed)
             throw new TimeoutException("The configuration takes too long; the rest of it is skipped");
     }
 }

@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game;
 
 public sealed partial class ConfigManager
@@ -5,8 +7,11 @@ public sealed partial class ConfigManager
     /// <summary>Raised after the configuration has been applied.</summary>
     public Action? OnConfigLoaded;
 
-    /// <summary>How long parsing may take, and then applying. Each script has its own limits, but there can be many.</summary>
-    public TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
+    /// <summary>The limits of the configuration's scripts, which it hands to the script engine.</summary>
+    public ScriptLimits Limits = new();
+
+    // Reading and applying share one deadline, though frames pass between them.
+    private TimeSpan _timeTaken;
 
     private ConfigSet _globalSet = new("");
     private List<ConfigPanel> _panels = [];
@@ -16,8 +21,10 @@ public sealed partial class ConfigManager
     {
         ScriptTypes.Register();
         (_globalSet, _panels) = (new ConfigSet("global"), []);
-        ConfigDeadline.Start(TimeLimit);
-        new ConfigParser(_globalSet, _panels).Parse(config);
+        Script.Limits = Limits;
+        _timeTaken = TimeSpan.Zero;
+        using (Timed())
+            new ConfigParser(_globalSet, _panels).Parse(config);
     }
 
     public ConfigPanel? GetPanel(string id) => _panels.Find(panel => panel.Name == id);
@@ -40,11 +47,16 @@ public sealed partial class ConfigManager
     /// <summary>Applies the global set and then that panel.</summary>
     public void ApplyPanel(string aBTestPanel)
     {
-        ConfigDeadline.Start(TimeLimit);
+        Script.Limits = Limits;
+        if (_globalSet.Patches.Count > 0 || _panels.Count > 0)
+            Script.AwaitWarmUp();
         try
         {
-            _globalSet.Apply();
-            GetPanel(aBTestPanel)?.Apply();
+            using (Timed())
+            {
+                _globalSet.Apply();
+                GetPanel(aBTestPanel)?.Apply();
+            }
         }
         catch (TimeoutException timeout)
         {
@@ -52,6 +64,22 @@ public sealed partial class ConfigManager
         }
         ConfigScript.ClearNamedScripts();
         OnConfigLoaded?.Invoke();
+    }
+
+    /// <summary>Bounds the scripts that start-up sets off by what reading and applying left of the time they share.</summary>
+    public IDisposable StartUpScripts() => Timed();
+
+    private TimeCharge Timed() => new(this, ScriptDeadline.Start(Limits.StartUpTime - _timeTaken));
+
+    private readonly struct TimeCharge(ConfigManager manager, ScriptDeadline.Scope deadline) : IDisposable
+    {
+        private readonly long _start = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        public void Dispose()
+        {
+            deadline.Dispose();
+            manager._timeTaken += System.Diagnostics.Stopwatch.GetElapsedTime(_start);
+        }
     }
 
     /// <summary>Logs the global set with the player's panel, or with all panels.</summary>

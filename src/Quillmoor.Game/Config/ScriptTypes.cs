@@ -196,6 +196,8 @@ public static partial class ScriptTypes
             nameof(GameManager.GetSceneCostsForRatio),
             nameof(GameManager.GetRandomUserID)
         );
+        // A pool copies whatever it is given and parks what it takes back: handed the manager, it copies the whole game.
+        TypeRegistry.Restrict(typeof(SectionTemplatePool), nameof(SectionTemplatePool.PreWarm));
         TypeRegistry.Hide(
             typeof(EconomySettings),
             nameof(EconomySettings.GetXPSum),

@@ -35,6 +35,12 @@ public sealed class ScriptEvent
         int version = _version;
         for (int i = 0; i < callbacks?.Count; i++)
         {
+            // Each would fail at once and say so: a deadline for all scripts has passed, at start-up for instance.
+            if (ScriptDeadline.HasPassed && !ScriptBudget.IsRunning)
+            {
+                Debug.LogError($"No time was left for scripts, so {callbacks.Count - i} callbacks were not called");
+                return;
+            }
             var callback = callbacks[i];
             bool overran = Overruns(callback, parametters);
             if (DropVoidCallbacks())

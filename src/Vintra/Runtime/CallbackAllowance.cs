@@ -3,19 +3,17 @@ using System.Diagnostics;
 namespace Vintra;
 
 /// <summary>
-/// The time that all callbacks share. Each has a budget of its own, but a script can attach any number of them, and a
-/// hook can set off another for ever within one frame.
+/// The time that all callbacks share, by <see cref="ScriptLimits.CallbackShare"/>. Each has a budget of its own, but a
+/// script can attach any number of them, and one that takes a large part of every frame stays within its budget.
 /// </summary>
 internal static class CallbackAllowance
 {
-    private static readonly TimeSpan MostSaved = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan EarnedPerFrame = TimeSpan.FromSeconds(0.1);
-
     // The engine's own work for a hook goes unmeasured.
     private static readonly TimeSpan LeastCharged = TimeSpan.FromMicroseconds(50);
 
-    private static TimeSpan _left = MostSaved;
+    private static TimeSpan _left = Script.Limits.CallbackBurst;
     private static int _frame;
+    private static long _earnedAt = Stopwatch.GetTimestamp();
 
     /// <summary>Goes up when the time has run out. Callbacks from an earlier generation are void.</summary>
     public static int Generation { get; private set; }
@@ -23,18 +21,33 @@ internal static class CallbackAllowance
     /// <param name="startedAt">The <see cref="Stopwatch"/> timestamp at which a callback began.</param>
     public static void Charge(long startedAt)
     {
+        var limits = Script.Limits;
         if (Time.Frame != _frame)
-        {
-            // Under a new host the frames count from the start again.
-            var earned = Time.Frame > _frame ? EarnedPerFrame * (Time.Frame - _frame) : MostSaved;
-            (_left, _frame) = (_left + earned < MostSaved ? _left + earned : MostSaved, Time.Frame);
-        }
+            Earn(limits);
         var taken = Stopwatch.GetElapsedTime(startedAt);
         _left -= taken > LeastCharged ? taken : LeastCharged;
         if (_left > TimeSpan.Zero)
             return;
-        _left = MostSaved;
+        _left = limits.CallbackBurst;
         Generation++;
-        Engine.Debug.LogError("Script callbacks were holding up the game, so all of them were removed");
+        Engine.Debug.LogError(
+            $"Script callbacks were holding up the game, taking more than {limits.CallbackShare * 100:0}% of the time, so all of them were removed"
+        );
+    }
+
+    /// <summary>A share of the real time since the last frame that earned, but at least a little for each frame.</summary>
+    private static void Earn(ScriptLimits limits)
+    {
+        long now = Stopwatch.GetTimestamp();
+        // Under a new host the frames count from the start again.
+        var earned = limits.CallbackBurst;
+        if (Time.Frame > _frame)
+        {
+            var share = Stopwatch.GetElapsedTime(_earnedAt, now) * limits.CallbackShare;
+            var least = limits.CallbackTimePerFrame * (Time.Frame - _frame);
+            earned = share > least ? share : least;
+        }
+        _left = _left + earned < limits.CallbackBurst ? _left + earned : limits.CallbackBurst;
+        (_frame, _earnedAt) = (Time.Frame, now);
     }
 }

@@ -3,12 +3,12 @@ using System.Reflection;
 
 namespace Vintra;
 
-/// <summary>Bounds what scripts hand to the game and the engine, whose loops and buffers trust their callers.</summary>
+/// <summary>
+/// Bounds what scripts hand to the game and the engine, whose loops and buffers trust their callers: the numbers that
+/// the allow-list sets for each member, and texts by <see cref="ScriptLimits.LongestText"/>.
+/// </summary>
 internal static class MemberLimits
 {
-    // Texts end up on screen, in the log and in the save.
-    private const int LongestText = 10_000;
-
     private static readonly Dictionary<(Type, string?), double> Largest = [];
 
     /// <param name="member">None for every member that the type declares.</param>
@@ -17,8 +17,9 @@ internal static class MemberLimits
     /// <summary>Checks an argument, or a value about to be stored.</summary>
     public static void Check(MemberInfo member, object? value)
     {
-        if (value is string { Length: > LongestText })
-            throw new ScriptError($"{NameOf(member)} takes no text of more than {LongestText} characters");
+        int longest = Script.Limits.LongestText;
+        if (value is string text && text.Length > longest)
+            throw new ScriptError($"{NameOf(member)} takes no text of more than {longest} characters");
         if (Magnitude(value) is { } size && LimitOf(member) is { } limit && (size > limit || double.IsNaN(size)))
             throw new ScriptError($"{NameOf(member)} takes no number beyond {limit}");
     }

@@ -7,31 +7,21 @@ namespace Vintra;
 /// <summary>Refuses a single step that would take gigabytes or minutes, since it cannot be stopped once begun.</summary>
 internal static partial class StepLimits
 {
-    private const int MaxItems = 4_000_000;
-    private const long MaxComparisons = 200_000_000;
     private const int ComparisonsToSortAnItem = 20;
-
-    // The engine walks the hierarchy by recursion.
-    private const int MaxSceneDepth = 64;
-
-    // Destroying an object searches its siblings, and does so at the end of the frame, outside any budget.
-    private const int MaxSceneObjects = 10_000;
-
-    private static readonly List<SceneNode> SceneObjects = [];
 
     /// <summary>Checks the size of a new array, text or collection.</summary>
     public static void CheckSize(double items)
     {
-        if (items > MaxItems)
-            throw new ScriptError($"A script cannot allocate more than {MaxItems} items at once");
+        int most = Script.Limits.ItemsAtOnce;
+        if (items > most)
+            throw new ScriptError($"A script cannot allocate more than {most} items at once");
         ScriptBudget.Check();
     }
 
     /// <summary>Checks the members whose arguments decide how much work they are.</summary>
     public static void CheckCall(MethodBase method, object? target, object?[] arguments)
     {
-        if (method is ConstructorInfo && method.DeclaringType == typeof(SceneNode))
-            CheckRoomInScene(arguments[1] as SceneNode);
+        SceneObjects.CheckCall(method, target, arguments);
         if (method.DeclaringType?.Assembly != typeof(object).Assembly)
         {
             foreach (object? argument in arguments)
@@ -77,26 +67,15 @@ internal static partial class StepLimits
         }
     }
 
-    /// <summary>Counts a scene object that a script has made.</summary>
-    public static void Adopt(SceneNode node) => SceneObjects.Add(node);
-
-    private static void CheckRoomInScene(SceneNode? parent)
-    {
-        if (parent?.Path.AsSpan().Count('/') >= MaxSceneDepth)
-            throw new ScriptError("The scene is nested too deeply");
-        if (SceneObjects.Count >= MaxSceneObjects && SceneObjects.RemoveAll(node => node.IsDestroyed) == 0)
-            throw new ScriptError($"Scripts cannot keep more than {MaxSceneObjects} scene objects");
-    }
-
     private static void CheckSearch(long textLength, long patternLength)
     {
-        if (textLength * patternLength > MaxComparisons)
+        if (textLength * patternLength > Script.Limits.Comparisons)
             throw new ScriptError("The texts are too long to search");
     }
 
     private static void CheckFormat(string format)
     {
-        if (format.Length > 10_000 || HugeWidth().IsMatch(format))
+        if (format.Length > Script.Limits.LongestText || HugeWidth().IsMatch(format))
             throw new ScriptError("The format asks for too long a text");
     }
 

@@ -32,11 +32,19 @@ internal static class NativeAccess
             RequireTarget(method, target);
         StepLimits.CheckCall(method, target, arguments);
         KeptState.CheckCall(method, target, arguments);
-        return Guarded(() =>
+        object? result = Guarded(() =>
             method is ConstructorInfo constructor
                 ? constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null)
                 : method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null)
         );
+        // What the engine makes at a script's word is the script's; what a game method makes stays the game's.
+        if (
+            result is SceneNode node
+            && method.DeclaringType == typeof(SceneNode)
+            && method is ConstructorInfo or MethodInfo { Name: nameof(SceneNode.Template) }
+        )
+            SceneObjects.Adopt(node);
+        return result;
     }
 
     public static void RequireTarget(MemberInfo member, object? target)

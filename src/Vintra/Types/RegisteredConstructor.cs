@@ -18,10 +18,7 @@ public sealed class RegisteredConstructor
     /// <summary>Makes an instance with arguments from <see cref="Bind"/>.</summary>
     public object Invoke(object?[] arguments)
     {
-        object created = NativeAccess.Invoke(_native, null, arguments)!;
-        if (created is SceneNode node)
-            StepLimits.Adopt(node);
-        return created;
+        return NativeAccess.Invoke(_native, null, arguments)!;
     }
 
     internal static RegisteredConstructor? For(ConstructorInfo constructor) =>

@@ -115,7 +115,7 @@ public sealed class ConfigLanguageTests : IDisposable
         bool finished = false;
         _config.OnConfigLoaded = () => finished = true;
         _config.ParseConfig("Nobody.X = 1");
-        _config.TimeLimit = TimeSpan.Zero;
+        _config.Limits = _config.Limits with { StartUpTime = TimeSpan.Zero };
 
         _config.ApplyPanel("A");
 

@@ -158,7 +158,9 @@ public abstract partial class IdleManager<SceneSaveType> : IdleManagerBase
 
         try
         {
-            BringGameUp();
+            // The events of start-up set off callbacks, which share the configuration's time.
+            using (ConfigManager.Instance.StartUpScripts())
+                BringGameUp();
         }
         // Half a game would sit behind the loading screen for ever.
         catch (Exception exception)

@@ -9,8 +9,9 @@ internal static class ConveyorDialog
         var dialog = frame.Node.Add<PopUpConveyor>();
         dialog.TitleText = frame.Title;
         (dialog.CheckGreen, dialog.ClassicTextColor) = (Theme.DeepGreen, Theme.Ink);
-        // Say what each bar counts: the levels bought on this conveyor, and the player's level against the one asked.
-        (dialog.Condition1Message, dialog.Condition2Message) = ("Upgrades bought ", "Player level ");
+        // Say what each bar counts: the summed levels of this conveyor's gain boxes (which start at level 1, so the
+        // count is no number of purchases), and the player's level against the one asked.
+        (dialog.Condition1Message, dialog.Condition2Message) = ("Gain Box levels ", "Player level ");
         (dialog.CheckSprite, dialog.LockerSprite) = (Art.Get("shape-check"), Art.Get("shape-lock"));
         frame.CloseButton(dialog.OnCloseButtonClicked);
 
