@@ -5,6 +5,9 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
 {
     public const string FirstTutorial = "tutorial 0 done";
     public const string PrestigeOnOffer = "prestige on offer";
+    public const string Promotion = "promotion offered";
+    public const string StarterPack = "starter pack offered";
+    public const string RatingPrompt = "rating asked";
 
     private readonly Dictionary<string, double> _minutes = [];
     private readonly SortedDictionary<string, int> _tallies = [];
@@ -76,6 +79,12 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
             Note(PrestigeOnOffer);
         if (game.Save.PrestigeCount > 0)
             Note("prestige taken");
+        if (game.Hud.TopPopUp is PopUpPromo)
+            Note(Promotion);
+        if (game.Hud.TopPopUp is PopUpStarterPackDescription)
+            Note(StarterPack);
+        if (game.Hud.TopPopUp is PopUpInfo && game.Shows("Do you like"))
+            Note(RatingPrompt);
     }
 
     private void Note(string milestone)

@@ -1,7 +1,8 @@
 namespace Quillmoor.Benchmarks;
 
 /// <summary>
-/// How fast the shipped economy lets a player advance. The variable PACE_SEEDS, such as "4,5", chooses other games.
+/// How fast the shipped economy lets a player advance. The variable PACE_SEEDS, such as "4,5", chooses other games,
+/// and PACE_PLAYERS, such as "casual", one kind of player.
 /// </summary>
 public static class PaceMeasurements
 {
@@ -20,22 +21,73 @@ public static class PaceMeasurements
     /// <summary>Between the four sittings of a day.</summary>
     private static readonly double[] HoursAway = [4, 4, 4, 12];
 
-    /// <summary>One unbroken sitting, up to the first prestige.</summary>
+    /// <summary>One unbroken sitting, up to the first prestige, for each kind of player.</summary>
     [Measurement("pace")]
     public static void FirstHours()
     {
-        foreach (var seed in Seeds("1,2,3"))
+        var summary = new List<string>();
+        foreach (var habits in Players())
         {
-            using var game = new TestGame(new() { Seed = seed });
-            var journal = new Journal(game, TimeSpan.FromHours(3));
-            new SimulatedPlayer(game, journal).PlayUntil(() => journal.Reached(Journal.PrestigeOnOffer));
+            foreach (var seed in Seeds("1,2,3"))
+            {
+                Console.WriteLine($"-- {habits} player, seed {seed}");
+                using var game = Launch(seed);
+                var journal = new Journal(game, TimeSpan.FromHours(4));
+                var player = new SimulatedPlayer(game, journal, habits, seed);
+                try
+                {
+                    player.PlayUntil(() => journal.Reached(Journal.PrestigeOnOffer));
+                }
+                catch (TimeoutException late)
+                {
+                    Console.WriteLine(late.Message);
+                }
 
-            foreach (var (milestone, earliest, latest) in TargetMinutes)
-                Judge($"seed {seed}: {milestone}", journal[milestone], "min", earliest, latest);
-            Judge($"seed {seed}: longest wait", journal.LongestWait, "s", 0, LongestWaitSeconds);
-            Console.WriteLine($"longest wait for a purchase {journal.LongestWaitForAPurchase:F0} s; {journal.Tallies}");
+                var figures = new List<string>();
+                foreach (var (milestone, earliest, latest) in TargetMinutes)
+                {
+                    var minutes = journal.Reached(milestone) ? journal[milestone] : double.PositiveInfinity;
+                    figures.Add($"{minutes:F1}");
+                    Judge($"{habits} {seed}: {milestone}", minutes, "min", earliest, latest);
+                }
+                Judge($"{habits} {seed}: longest wait", journal.LongestWait, "s", 0, LongestWaitSeconds);
+                var secondConveyor = journal.Reached(Journal.Conveyor(0, 1))
+                    ? Math.Round(journal[Journal.Conveyor(0, 1)], 1)
+                    : double.PositiveInfinity;
+                foreach (var offer in (string[])[Journal.RatingPrompt, Journal.StarterPack, Journal.Promotion])
+                {
+                    if (journal.Reached(offer))
+                        Judge(
+                            $"{habits} {seed}: {offer}",
+                            journal[offer],
+                            "min",
+                            secondConveyor,
+                            double.PositiveInfinity
+                        );
+                }
+                Console.WriteLine(
+                    $"longest wait for a purchase {journal.LongestWaitForAPurchase:F0} s; {journal.Tallies}"
+                );
+                summary.Add($"| {habits} | {seed} | {string.Join(" | ", figures)} | {journal.LongestWait:F0} s |");
+            }
         }
+        Console.WriteLine(
+            "| player | seed | tutorial | conveyor 2 | factory 2 | factory 3 | prestige | longest wait |"
+        );
+        summary.ForEach(Console.WriteLine);
     }
+
+    private static IEnumerable<Habits> Players() =>
+        (Environment.GetEnvironmentVariable("PACE_PLAYERS") ?? "keen,casual")
+            .Split(',')
+            .Select(name =>
+                name switch
+                {
+                    "keen" => Habits.Keen,
+                    "casual" => Habits.Casual,
+                    _ => throw new ArgumentException($"There is no player \"{name}\": choose keen or casual."),
+                }
+            );
 
     /// <summary>A first sitting up to the second factory, then four short ones a day until nothing is left to reach.</summary>
     [Measurement("pace-days")]
@@ -43,7 +95,7 @@ public static class PaceMeasurements
     {
         foreach (var seed in Seeds("1"))
         {
-            using var game = new TestGame(new() { Seed = seed });
+            using var game = Launch(seed);
             var journal = new Journal(game, TimeSpan.FromHours(20));
             var player = new SimulatedPlayer(game, journal);
             player.PlayUntil(() => journal.Reached(Journal.Factory(1)));
@@ -54,6 +106,23 @@ public static class PaceMeasurements
             }
             Judge($"seed {seed}: every conveyor and medal", journal.Days, "days", 0, LongestGameDays);
         }
+    }
+
+    /// <summary>A fresh install, whose trusted clock asks a server as the shipped game does.</summary>
+    private static TestGame Launch(int seed)
+    {
+        if (Retuning.IsOn)
+            Console.WriteLine($"retuned: {Retuning.Description}");
+        var game = new TestGame(
+            new()
+            {
+                Seed = seed,
+                TrustedTime = TrustedTime.Server,
+                Settings = Retuning.ApplyToSettings,
+            }
+        );
+        Retuning.ApplyToScene();
+        return game;
     }
 
     private static IEnumerable<int> Seeds(string usual) =>

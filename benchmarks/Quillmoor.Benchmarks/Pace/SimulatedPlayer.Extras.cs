@@ -9,6 +9,7 @@ internal sealed partial class SimulatedPlayer
 
     private double _nextFastForward = SecondsBetweenFastForwards;
     private double _arrival;
+    private bool _spinsForVideos;
 
     private TimedMissionContract? Order => Manager.FirstFactorySave.CurrentContracts.Find(offer => offer.Accepted);
 
@@ -24,6 +25,12 @@ internal sealed partial class SimulatedPlayer
             return false;
         if (state == ContractState.newContract)
             return Tap(dialog.ContractLines[HandiestOffer()].SignButton);
+        if (state == ContractState.success && !TakesAVideo())
+        {
+            game.Run(habits.ReactionSeconds);
+            game.Escape();
+            return journal.Tally($"orders: {state}");
+        }
         return Tap(state == ContractState.success ? dialog.SuccessAdButton : dialog.CancelOrderButton)
             && journal.Tally($"orders: {state}");
     }
@@ -44,7 +51,7 @@ internal sealed partial class SimulatedPlayer
                 && Tap(dialog.StartButton)
                 && journal.Tally("VIP orders: taken"),
             ContractState.success => Tap(widget.VIPOrderButton)
-                && Tap(dialog.CollectX2Button)
+                && Tap(TakesAVideo() ? dialog.CollectX2Button : dialog.CollectButton)
                 && journal.Tally("VIP orders: success"),
             _ => false,
         };
@@ -52,9 +59,13 @@ internal sealed partial class SimulatedPlayer
 
     private bool SpinWheel()
     {
-        if (game.Save.NbFreeSpins + game.Save.NbAdSpins == 0 || !Tap(Hud.PopUpWheelButton))
+        int Spins() => game.Save.NbFreeSpins + (_spinsForVideos ? game.Save.NbAdSpins : 0);
+        if (game.Save.NbFreeSpins == 0 && (game.Save.NbAdSpins == 0 || journal.Seconds < _videosRefusedUntil))
             return false;
-        while (game.Save.NbFreeSpins + game.Save.NbAdSpins > 0 && Tap(Hud.PopUpWheel.SpinButton))
+        _spinsForVideos = game.Save.NbAdSpins > 0 && TakesAVideo();
+        if (Spins() == 0 || !Tap(Hud.PopUpWheelButton))
+            return false;
+        while (Spins() > 0 && Tap(Hud.PopUpWheel.SpinButton))
             game.RunUntil(() => Hud.PopUpWheel.ButtonsRoot.Active);
         journal.Collected();
         return true;
@@ -62,10 +73,10 @@ internal sealed partial class SimulatedPlayer
 
     private bool FastForward()
     {
-        if (journal.Seconds < _nextFastForward || !Tap(Hud.PopUpFastForwardButton))
+        if (journal.Seconds < _nextFastForward || !Hud.PopUpFastForwardButton.IsLive)
             return false;
         _nextFastForward = journal.Seconds + SecondsBetweenFastForwards;
-        return Tap(Hud.PopUpFastForward.FreeLine.Adbutton!);
+        return TakesAVideo() && Tap(Hud.PopUpFastForwardButton) && Tap(Hud.PopUpFastForward.FreeLine.Adbutton!);
     }
 
     private int FactoryWorthAVisit()

@@ -2,9 +2,6 @@ namespace Quillmoor.Benchmarks;
 
 internal sealed partial class SimulatedPlayer
 {
-    /// <summary>While saving up, the player still buys what costs less than this share of the goal.</summary>
-    private const double SmallChange = 0.05;
-
     private const double SecondsBetweenAdUpgrades = 45;
 
     /// <summary>Having opened a list, the player buys on until a level costs this many times the first one.</summary>
@@ -23,9 +20,12 @@ internal sealed partial class SimulatedPlayer
 
     private bool Spend()
     {
+        if (!IsLookingRound())
+            return false;
         var bought = UnlockConveyor() || UnlockFactory() || BuyCheapestUpgrade();
         if (bought)
             journal.Bought();
+        LookAwayFromTheShop(bought);
         return bought;
     }
 
@@ -39,6 +39,10 @@ internal sealed partial class SimulatedPlayer
     private bool UnlockFactory()
     {
         if (NextFactory is not { } next || Manager.FactorySave(next.SceneIndex - 1)!.currencyBalance < next.UnlockCost)
+            return false;
+        // Before its level, a factory opens only for a video.
+        var needsAVideo = game.Save.Level < next.UnlockAtLevel;
+        if (needsAVideo && (journal.Seconds < _videosRefusedUntil || !TakesAVideo()))
             return false;
         var line = Hud.PopUpMultiScene.SceneLines[next.SceneIndex];
         return Tap(Hud.PopUpMultiSceneButton)
@@ -59,9 +63,7 @@ internal sealed partial class SimulatedPlayer
             return false;
 
         if (Array.Find(Hud.UpgradeButtons, tile => tile.TargetUpgrade == upgrade) is { } tile)
-            return tile.AdGateButton.IsLive
-                ? Tap(tile.AdGateButton) && Tap(Hud.PopUpAdGate.UnlockButton)
-                : Tap(tile.UpgradeButton);
+            return tile.AdGateButton.IsLive ? PassGate(tile) : Tap(tile.UpgradeButton);
 
         if (!Tap(areas.First(area => area.upgrades.Contains(upgrade))))
             return false;
@@ -70,11 +72,23 @@ internal sealed partial class SimulatedPlayer
         if (line.AdButton.IsLive)
         {
             _nextAdUpgrade = journal.Seconds + SecondsBetweenAdUpgrades;
-            return Tap(line.AdButton);
+            return TakesAVideo() && Tap(line.AdButton);
         }
         while (Tap(line.ButtonUpgrade) && PriceOf(upgrade) <= Math.Min(Budget(), price * SpreeFactor)) { }
         return true;
     }
+
+    private bool PassGate(BottomUpgradeButton tile)
+    {
+        if (IsFree(tile))
+            return Tap(tile.AdGateButton);
+        if (!TakesAVideo() || !Tap(tile.AdGateButton))
+            return false;
+        return !Manager.UseAdGateConfirmationPopUp || Tap(Hud.PopUpAdGate.UnlockButton);
+    }
+
+    private bool IsFree(BottomUpgradeButton gate) =>
+        !Manager.UseAdGateConfirmationPopUp && !gate.AdGateButton.RequireAd;
 
     /// <summary>Nothing for a level that a video pays for, and infinite for one that is not on sale.</summary>
     private double PriceOf(int upgrade)
@@ -82,11 +96,12 @@ internal sealed partial class SimulatedPlayer
         var (setting, level) = (Manager.EconomySettings.Upgrades[upgrade], game.Record.GetUpgradeLevel(upgrade));
         if (level >= setting.MaxUpgrade || Manager.GetBlockingRequirement(upgrade, level + 1) is not null)
             return double.PositiveInfinity;
+        var forAVideo = journal.Seconds >= _videosRefusedUntil ? 0 : double.PositiveInfinity;
         if (setting.IsAdUpgrade)
-            return journal.Seconds >= _nextAdUpgrade ? 0 : double.PositiveInfinity;
-        return Array.Exists(Hud.UpgradeButtons, tile => tile.TargetUpgrade == upgrade && tile.AdGateButton.IsLive)
-            ? 0
-            : Manager.GetUpgradeCost(upgrade, level).ToLossyDouble();
+            return journal.Seconds >= _nextAdUpgrade ? forAVideo : double.PositiveInfinity;
+        if (Array.Find(Hud.UpgradeButtons, tile => tile.TargetUpgrade == upgrade) is { AdGateButton.IsLive: true } gate)
+            return IsFree(gate) ? 0 : forAVideo;
+        return Manager.GetUpgradeCost(upgrade, level).ToLossyDouble();
     }
 
     private double Budget()
@@ -96,6 +111,6 @@ internal sealed partial class SimulatedPlayer
             goal = Manager.GetConveyorUnlockCost(here, game.Record.conveyorLevel).ToLossyDouble();
         if (NextFactory is { } next && next.SceneIndex == here + 1)
             goal = Math.Min(goal, next.UnlockCost.ToLossyDouble());
-        return Math.Min(game.Balance, goal * SmallChange);
+        return Math.Min(game.Balance, goal * habits.SmallChange);
     }
 }

@@ -1,13 +1,17 @@
 namespace Quillmoor.Benchmarks;
 
 /// <summary>
-/// A keen player who uses nothing but the pointer and the back key: follows the tutorials, buys what is affordable,
-/// and takes the ads and bonuses on offer. Never pays real money.
+/// A player who uses nothing but the pointer and the back key: follows the tutorials, buys what is affordable, and
+/// takes the ads and bonuses on offer as far as its habits go. Never pays real money.
 /// </summary>
-internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
+internal sealed partial class SimulatedPlayer(TestGame game, Journal journal, Habits habits, int seed)
 {
-    private const double ReactionSeconds = 0.2;
     private const double PatienceSeconds = 1;
+
+    private readonly Random _random = new(seed);
+
+    public SimulatedPlayer(TestGame game, Journal journal)
+        : this(game, journal, Habits.Keen, 0) { }
 
     private GameManager Manager => game.Manager;
 
@@ -20,7 +24,8 @@ internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
         {
             if (Attend() || ServeVip() || Spend() || TakeExtras() || Visit(FactoryWorthAVisit()))
                 continue;
-            game.Run(0.5);
+            if (!TapABurst())
+                game.Run(0.5);
         }
     }
 
@@ -51,12 +56,13 @@ internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
             PopUpCardboardStack shipment => shipment.CollectButtonRV,
             _ => null,
         };
-        if (bestOffer is not null && Tap(bestOffer))
+        var isVideo = bestOffer is not null && bestOffer != (dialog as PopUpWelcomeBack)?.BuyTimeHCButton;
+        if (bestOffer is not null && (!isVideo || TakesAVideo()) && Tap(bestOffer))
         {
             journal.Collected();
             return;
         }
-        game.Run(ReactionSeconds);
+        game.Run(habits.ReactionSeconds);
         if (Hud.TopPopUp == dialog)
             game.Escape();
     }
@@ -65,21 +71,30 @@ internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
 
     private bool CatchBonus()
     {
-        if (BonusLayer.Instance.CircleBonus is { Root.ActiveInHierarchy: true } circle)
+        if (BonusLayer.Instance.CircleBonus is { Root.ActiveInHierarchy: true } circle && Notices(circle))
             return Tap(circle.HotZone);
-        if (BonusLayer.Instance.Node.GetInChildren<BonusObject>() is { } flying && game.CanReach(flying))
+        if (
+            BonusLayer.Instance.Node.GetInChildren<BonusObject>() is { } flying
+            && game.CanReach(flying)
+            && Notices(flying)
+        )
             return game.TryClick(flying.Node, 0);
-        if (game.Factory.Node.GetInChildren<BonusBox>() is { ClosedBox.Active: true } gift && game.CanReach(gift))
+        if (
+            game.Factory.Node.GetInChildren<BonusBox>() is { ClosedBox.Active: true } gift
+            && game.CanReach(gift)
+            && Notices(gift)
+        )
             return Tap(gift);
         return game.Record.NbAvalancheCardboardsCollected >= Manager.MaxNbOfCrates && Tap(game.Factory.AvalancheStack);
     }
 
     private bool KeepBoostsRunning()
     {
-        if (!game.Save.IsMultiplierOn)
+        if (habits.KeepsMultiplierRunning && !game.Save.IsMultiplierOn)
             return Extend(Hud.MultiplierPopUpButton, Hud.PopUpXPMultiplier);
         var autoTap = Manager.TapButton.Node.GetInParent<TapButtonScript>()!.AutoTapBtn;
-        return autoTap.VisibleRoot.ActiveInHierarchy
+        return habits.KeepsAutoTapRunning
+            && autoTap.VisibleRoot.ActiveInHierarchy
             && !Manager.FirstFactorySave.IsAutoTapOn
             && Extend(autoTap.BtnRoot.Require<CustomButton>(), autoTap.PopUpAutoTap);
     }
@@ -90,7 +105,7 @@ internal sealed partial class SimulatedPlayer(TestGame game, Journal journal)
     /// <summary>Clicks at a person's speed and sits through the video that follows, if one does.</summary>
     private bool Tap(SceneComponent target)
     {
-        game.Run(ReactionSeconds);
+        game.Run(habits.ReactionSeconds);
         if (TutorialManager.InTutorial || !game.TryClick(target.Node, PatienceSeconds))
             return false;
         if (AdsManager.IsInAd)

@@ -9,11 +9,11 @@ internal static class World
     private static readonly (FactoryDesign Design, int Level, double Price)[] Factories =
     [
         (new TimberYard(), 0, 0),
-        (new SoapWorks(), 20, 300e6),
-        (new CandyKitchen(), 27, 10e9),
-        (new FryHouse(), 31, 250e9),
-        (new MarbleQuarry(), 36, 7e12),
-        (new CrystalLab(), 41, 200e12),
+        (new SoapWorks(), 23, 6e6),
+        (new CandyKitchen(), 32, 1e9),
+        (new FryHouse(), 39, 250e9),
+        (new MarbleQuarry(), 44, 7e12),
+        (new CrystalLab(), 49, 200e12),
     ];
 
     public static void Build(GameManager manager)

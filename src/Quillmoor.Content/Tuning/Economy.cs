@@ -6,11 +6,15 @@ internal static class Economy
 {
     private const string PanelDescription = @"Pieces here pay more.\nBonus: +{0}% {1}";
 
-    /// <summary>Conveyor n sells n panels; this is what each of them starts at and how far it goes.</summary>
+    /// <summary>
+    /// Conveyor n sells n panels; this is what each of them starts at and how far it goes. The next conveyor waits
+    /// for them all to be full, so the first ones stay cheap enough that the player's level, not the purse, decides
+    /// when it opens.
+    /// </summary>
     private static readonly (double BaseCost, double Growth, int MaxLevel)[] PanelsByConveyor =
     [
-        (150, 1.95, 15),
-        (150e3, 1.4, 15),
+        (150, 1.6, 15),
+        (50e3, 1.3, 15),
         (3e6, 1.22, 20),
         (20e6, 1.16, 20),
         (80e6, 1.12, 25),
@@ -24,8 +28,8 @@ internal static class Economy
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
             // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
             SceneUpgradeRatio = 30,
-            LevelUpXPNeeded = 600,
-            LevelUpXPMultiply = 1.85,
+            LevelUpXPNeeded = 900,
+            LevelUpXPMultiply = 1.65,
             LevelUpBonusGainSeconds = 30,
         };
         manager.MinGain = 5;
@@ -37,7 +41,7 @@ internal static class Economy
         manager.TMUpgradeLvlIncrement = 4;
         manager.TMUpgradeLvlOffset = 4;
         manager.TMUpgradeLvlOffsetIncrement = 0;
-        manager.TMUpgradeCost = 8e6;
+        manager.TMUpgradeCost = 300e3;
         manager.TMUpgradeCostMul = 6.5;
     }
 
@@ -68,7 +72,9 @@ internal static class Economy
     private static UpgradeSetting[] Boosts() =>
         [
             Upgrade("Money Boost", "boost-cash", 10e3, 1.85, 21, @"All pieces earn more.\nMoney: {0} {1}"),
-            ForAnAd(Upgrade("XP Boost", "boost-xp", 0, 1, 11, @"Level up sooner.\nXP: {0} {1}")),
+            // Few steps, so that a player who takes only some of the videos has it full about as soon as one who
+            // takes them all.
+            ForAnAd(Upgrade("XP Boost", "boost-xp", 0, 1, 6, @"Level up sooner.\nXP: {0} {1}")),
             ForAnAd(Upgrade("Sales Boost", "boost-sales", 0, 1, 11, @"Buyers pay extra.\nMoney: {0} {1}")),
         ];
 

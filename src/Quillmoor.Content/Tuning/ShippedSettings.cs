@@ -3,6 +3,11 @@ namespace Quillmoor.Content;
 /// <summary>The switches and timers that the game ships with. A live configuration may change any of them.</summary>
 internal static class ShippedSettings
 {
+    /// <summary>
+    /// The auto-tap presses about as often as a steady thumb, so that its video buys a lift rather than a doubled game.
+    /// </summary>
+    public const float AutoTapSecondsBetweenTaps = 1;
+
     public static void Apply(GameManager manager)
     {
         Economy.Apply(manager);
@@ -40,7 +45,8 @@ internal static class ShippedSettings
         manager.OverrideSpeedBonus = true;
         manager.SpeedBonusMultiplier = 2.5f;
         manager.SpeedBonusTime = 30;
-        manager.XPBonusMultiplier = 3;
+        // A bonus comes for a video, so a gentle one keeps those who skip some videos in step with the rest.
+        manager.XPBonusMultiplier = 2;
         manager.XPBonusTime = 40;
         manager.NewFactoryBonusBase = 2000;
     }
@@ -58,15 +64,22 @@ internal static class ShippedSettings
         manager.autoTapCooldownHours = 8;
 
         manager.UseAdFastForwardLine = true;
+
+        // The tiles' first three gates open with a tap, so that a player who skips videos is not held up early on.
+        manager.UseAdGateConfirmationPopUp = false;
+        manager.FreeAdGateBeforeLevel = 30;
     }
 
     private static void Offers(GameManager manager)
     {
+        // No question and no offer before the second conveyor, which the slowest player reaches in a quarter of an hour.
+        manager.RatingInitialMinutes = 30;
         manager.UseIAP = true;
         manager.EnableStarterPack = true;
-        manager.MinimumStarterPopUpShowingMinutes = 20;
+        manager.MinimumStarterPopUpShowingMinutes = 30;
         manager.StarterPopUpDelayHour = 24;
-        manager.StarterPromoValues = [20, 30, 50];
+        // No opening promotion: the first one of the calendar comes half a day after install.
+        manager.StarterPromoValues = [];
         manager.UseWheel = true;
         manager.WheelPrizeMinGainPerSec = 15;
         manager.AwayBonusHCPrice = 10;
@@ -78,9 +91,9 @@ internal static class ShippedSettings
         manager.UseScenePrestige = true;
         manager.PrestigeTutorialIndex = TutorialId.Prestige;
         // Well above the third factory's welcome gift, so that the player gets to run it before being offered a restart.
-        manager.PrestigeTutoBalanceTrigger = 150_000_000;
+        manager.PrestigeTutoBalanceTrigger = 40_000_000;
         manager.PrestigeHCCost = 50;
-        manager.SkipWorldWithAdLevelTrigger = 2;
+        manager.SkipWorldWithAdLevelTrigger = 1;
 
         // Between the second conveyor and the second factory, a new feature every few minutes.
         manager.UseAvalancheBonusAfterLevel = 15;

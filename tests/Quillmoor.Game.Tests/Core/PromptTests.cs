@@ -14,7 +14,7 @@ public class PromptTests
             return game.Manager.TryShowingRating();
         }
 
-        Assert.False(AskedAfter(10));
+        Assert.False(AskedAfter(25));
         game.Restart(TimeSpan.FromMinutes(10));
         Assert.False(AskedAfter(2));
         Assert.True(AskedAfter(2));
@@ -29,10 +29,43 @@ public class PromptTests
     }
 
     [Fact]
+    public void ANewPlayerIsAskedNothingAndOfferedNothingInTheFirstHalfHour()
+    {
+        using var game = TestGame.NewPlayer(time: TrustedTime.Server);
+        game.FollowTutorial(TutorialId.Basics);
+        game.CloseDialogs();
+        var opened = new List<string>();
+        // Takes the plain reward of each dialog, which lets the rewards' follow-ups have their turn. Each jump of the
+        // clock counts as a return to the game, after which the rating waits a few minutes of play.
+        void RewardAt(double minutesSinceInstall)
+        {
+            var due = game.Save.InstallTime.AddMinutes(minutesSinceInstall) - Clock.UtcNow;
+            game.Clock.Advance(due > TimeSpan.Zero ? due : TimeSpan.Zero);
+            game.Manager.LevelUp();
+            for (var tries = 0; tries < 10 && game.Hud.TopPopUp is { } dialog; tries++)
+            {
+                if (dialog is not (PopUpBonus or PopUpBonusHC or PopUpWelcomeBack or PopUpLogInBonus))
+                    opened.Add($"{minutesSinceInstall}: {dialog.GetType().Name}");
+                game.Escape();
+                game.Run(0.5);
+            }
+        }
+
+        foreach (var minutes in (double[])[4, 10, 15, 21, 29.5])
+            RewardAt(minutes);
+        Assert.Empty(opened);
+
+        game.Run(181);
+        foreach (var minutes in (double[])[32, 34, 60, 11 * 60])
+            RewardAt(minutes);
+        Assert.Equal(["32: PopUpInfo", "34: PopUpStarterPackDescription"], opened);
+    }
+
+    [Fact]
     public void WithoutAStorePageAYesIsThanked()
     {
         using var game = TestGame.AfterTutorials();
-        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.Clock.Advance(TimeSpan.FromMinutes(31));
         Assert.True(game.Manager.TryShowingRating());
 
         game.Click("Yes");
@@ -61,7 +94,7 @@ public class PromptTests
     [Fact]
     public void PromotionReturnsOnlyAfterItsDelay()
     {
-        using var game = TestGame.AfterTutorials();
+        using var game = TestGame.AfterTutorials(settings: manager => manager.StarterPromoValues = [20, 30, 50]);
         game.Save.InstalledInternetTime = Clock.Now;
 
         Assert.True(game.Manager.TryToOpenPopUpPromo());

@@ -36,9 +36,9 @@ public class NewPlayerTests
         var tile = game.Hud.UpgradeButtons[UpgradeId.BeltSpeed];
         while (tile.UpgradeButton.Node.Active)
             game.Click(tile.UpgradeButton);
+        // The first gates open with a tap.
         game.Click(tile.AdGateButton);
-        game.Click(game.Hud.PopUpAdGate.UnlockButton);
-        game.WatchAd();
+        Assert.False(AdsManager.IsInAd);
         Assert.Equal(11, game.Record.GetUpgradeLevel(UpgradeId.BeltSpeed));
 
         game.Click(SceneNode.FindAll<UpgradableArea>().Single(area => area.upgrades.Contains(UpgradeId.FirstPanel)));

@@ -48,7 +48,9 @@ public class UpgradeTileTests
     [Fact]
     public void WithoutTheConfirmationTheFirstGateIsFreeAndLaterOnesNeedAWholeVideo()
     {
-        using var game = TestGame.AfterTutorials(settings: manager => manager.UseAdGateConfirmationPopUp = false);
+        using var game = TestGame.AfterTutorials(settings: manager =>
+            (manager.UseAdGateConfirmationPopUp, manager.FreeAdGateBeforeLevel) = (false, 10)
+        );
         var gate = game.Hud.UpgradeButtons[0].AdGateButton;
         game.Factory.SetUpgradeLevel(0, 10);
         game.Click(gate);

@@ -130,7 +130,7 @@ public class RewardDialogTests
         using var game = FeaturePlay.Quiet(manager =>
         {
             (manager.RatingInitialMinutes, manager.MinimumStarterPopUpShowingMinutes) = (0, 0);
-            manager.RebatePopUpDelayHours = 3;
+            (manager.RebatePopUpDelayHours, manager.StarterPromoValues) = (3, [20, 30, 50]);
         });
         game.Save.InstalledInternetTime = Clock.Now;
         game.Run(181);

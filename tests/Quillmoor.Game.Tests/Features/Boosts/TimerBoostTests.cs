@@ -110,8 +110,7 @@ public class TimerBoostTests
         game.Click(AutoTap.BtnRoot);
         game.ClickAndWatch(game.Hud.PopUpFriendlyBonus.CollectButton);
 
-        game.Run(2);
-        Assert.True(Time.Scale > 1.5f);
+        Assert.True(FastestPace(game, seconds: 2) > 1.8f);
         Assert.False(AutoTap.BtnRoot.Active);
         game.Hud.ToggleUI(false, false);
         game.Frames();
@@ -134,14 +133,22 @@ public class TimerBoostTests
         game.Restart(TimeSpan.FromSeconds(10));
         game.Command("UnlockAllScenes");
         game.Manager.ChangeScene(game.Manager.Scenes[1]);
-        game.Run(1);
-        Assert.True(Time.Scale > 1.5f);
+        Assert.True(FastestPace(game, seconds: 1.5) > 1.8f);
         Assert.StartsWith("01:4", AutoTap.TimerText.Content);
 
         game.Skip(TimeSpan.FromMinutes(2));
         game.Run(4);
         Assert.False(AutoTap.IsAutoTapping);
         Assert.Equal(1, Time.Scale);
+    }
+
+    /// <summary>The highest time scale while the game runs this long: each tap lifts the pace, which then falls back.</summary>
+    private static float FastestPace(TestGame game, double seconds)
+    {
+        var fastest = 0f;
+        for (var end = Time.UnscaledElapsed + seconds; Time.UnscaledElapsed < end; game.Frames())
+            fastest = Math.Max(fastest, Time.Scale);
+        return fastest;
     }
 
     private static AutoTapManager AutoTap => SceneNode.FindAll<AutoTapManager>(includeInactive: true)[0];

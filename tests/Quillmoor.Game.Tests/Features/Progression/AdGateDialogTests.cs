@@ -5,7 +5,10 @@ public class AdGateDialogTests
     [Fact]
     public void OnlyAWatchedVideoPassesTheGateAndTheLevelIsFree()
     {
-        using var game = TestGame.AfterTutorials(balance: 500);
+        using var game = TestGame.AfterTutorials(
+            settings: manager => manager.UseAdGateConfirmationPopUp = true,
+            balance: 500
+        );
         var (tile, dialog) = (game.Hud.UpgradeButtons[0], game.Hud.PopUpAdGate);
         int gate = game.Record.upgradesLevel![0] = game.Manager.AdGatesEvery;
 

@@ -9,7 +9,7 @@ public class ShopTests
     [InlineData(false, 100)]
     public void APackGrantsWhatItShowsAndConfirmsItsPerk(bool rebate, int amount)
     {
-        using var game = FeaturePlay.Quiet();
+        using var game = FeaturePlay.Quiet(manager => manager.StarterPromoValues = [20, 30, 50]);
         game.Skip(UntilMondayNight);
         if (rebate)
             game.Save.InstalledInternetTime = Clock.Now;
@@ -44,7 +44,9 @@ public class ShopTests
     [Fact]
     public void ARebateShowsAllItsHoursAndLapsesWhileTheShopIsOpen()
     {
-        using var game = FeaturePlay.Quiet(manager => manager.StartPromoDuration = 36);
+        using var game = FeaturePlay.Quiet(manager =>
+            (manager.StartPromoDuration, manager.StarterPromoValues) = (36, [20, 30, 50])
+        );
         game.Save.InstalledInternetTime = Clock.Now;
         game.Hud.PopUpPromo.Show();
         game.Frames();
@@ -63,7 +65,9 @@ public class ShopTests
     [Fact]
     public void ARebateThatLapsesWhileTheStoreSheetIsOpenStillGrantsWhatWasTapped()
     {
-        using var game = FeaturePlay.Quiet(manager => manager.StartPromoDuration = 36);
+        using var game = FeaturePlay.Quiet(manager =>
+            (manager.StartPromoDuration, manager.StarterPromoValues) = (36, [20, 30, 50])
+        );
         game.Save.InstalledInternetTime = Clock.Now;
         var (line, diamonds) = (OpenShop(game).ShopLines[1], game.Diamonds);
         Assert.Equal("x390", line.AmountText.Content);

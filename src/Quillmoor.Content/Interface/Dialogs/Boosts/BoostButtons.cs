@@ -27,7 +27,7 @@ internal static class BoostButtons
     public static AutoTapManager BuildAutoTap(SceneComponent slot, PopUpAutoTap dialog)
     {
         var autoTap = slot.Box("AutoTap").Stretched().Node.Add<AutoTapManager>();
-        (autoTap.AutoTapDuration, autoTap.autoTapDelay) = (120, 0.25f);
+        (autoTap.AutoTapDuration, autoTap.autoTapDelay) = (120, ShippedSettings.AutoTapSecondsBetweenTaps);
         (autoTap.PopUpAutoTap, dialog.AutoTapManager) = (dialog, autoTap);
 
         var visible = autoTap.Box("Visible").Stretched().Hidden();
