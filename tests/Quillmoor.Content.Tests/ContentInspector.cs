@@ -47,9 +47,13 @@ internal sealed class ContentInspector(TestGame game)
             var pixels = text.SmallestGlyphSize * text.Node.WorldScale.Y;
             if (pixels > 0 && pixels < smallest)
                 yield return $"{text.Node.Path} is {pixels:0.#} pixels high: \"{text.Content}\"";
-            if (seen.Min.X < -Tolerance || seen.Min.Y < -Tolerance || seen.Max.X > Screen.Width + Tolerance)
-                yield return $"{text.Node.Path} runs off the screen: \"{text.Content}\"";
-            else if (seen.Max.Y > Screen.Height + Tolerance)
+            // Compared side by side: an intersection does not come out exactly equal in floating point.
+            var offScreen =
+                seen.Min.X < -Tolerance
+                || seen.Min.Y < -Tolerance
+                || seen.Max.X > Screen.Width + Tolerance
+                || seen.Max.Y > Screen.Height + Tolerance;
+            if (offScreen)
                 yield return $"{text.Node.Path} runs off the screen: \"{text.Content}\"";
         }
     }

@@ -17,11 +17,13 @@ public sealed class CanvasRenderer(PictureCache pictures, Func<RenderTexture, Te
     private bool _fillsWindow;
     private Rect _clip;
 
+    private static Rect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
+
     public void Draw()
     {
         Begin();
         // What lies beyond the screen's sides stays hidden in a wider window, unless it is meant to reach the sides.
-        Clip(new Rect(0, 0, Screen.Width, Screen.Height));
+        Clip(WholeScreen);
         CanvasSystem.Paint(this);
         End();
         pictures.Trim();
@@ -36,7 +38,7 @@ public sealed class CanvasRenderer(PictureCache pictures, Func<RenderTexture, Te
     public void FillWindow(bool fills)
     {
         _fillsWindow = fills;
-        if (_clip == new Rect(0, 0, Screen.Width, Screen.Height))
+        if (_clip == WholeScreen)
             Scissor(fills ? new Rect(-Origin.X, 0, WindowWidth, Screen.Height) : _clip);
     }
 

@@ -109,7 +109,7 @@ internal sealed unsafe class WorldRenderer(PictureCache pictures) : IDisposable
     public void Show(Rect area) => _screen.Show(area, CoveredRows);
 
     /// <summary>The same view, seeing as much more to each side as the picture is wider than the screen.</summary>
-    public static Matrix4x4 Widened(Matrix4x4 projection, float widening) =>
+    private static Matrix4x4 Widened(Matrix4x4 projection, float widening) =>
         widening == 1 ? projection : projection * Matrix4x4.CreateScale(1 / widening, 1, 1);
 
     // The bottom bar covers the screen's width only, so a wider picture is drawn whole.

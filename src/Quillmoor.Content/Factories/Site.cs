@@ -41,10 +41,11 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     {
         using (Scenery.At(at, new(0, yaw, 0), new Vector3(scale)))
             draw(Scenery);
-        if (shade > 0 && MathF.Abs(at.X) >= DeckLeftX)
+        if (shade <= 0)
+            return;
+        Shade(Node, at, new Vector2(shade * scale)).Node.Tag = PotatoResolver.PotatoTag;
+        if (MathF.Abs(at.X) >= DeckLeftX)
             _surroundings.Add((at, draw, scale));
-        if (shade > 0)
-            Shade(Node, at, new Vector2(shade * scale)).Node.Tag = PotatoResolver.PotatoTag;
     }
 
     /// <summary>
