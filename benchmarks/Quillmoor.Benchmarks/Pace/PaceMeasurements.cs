@@ -2,7 +2,7 @@ namespace Quillmoor.Benchmarks;
 
 /// <summary>
 /// How fast the shipped economy lets a player advance. The variable PACE_SEEDS, such as "4,5", chooses other games,
-/// and PACE_PLAYERS, such as "casual", one kind of player.
+/// PACE_PLAYERS, such as "casual", one kind of player, and PACE_UNTIL, such as "factory 2", an earlier end.
 /// </summary>
 public static class PaceMeasurements
 {
@@ -36,7 +36,7 @@ public static class PaceMeasurements
                 var player = new SimulatedPlayer(game, journal, habits, seed);
                 try
                 {
-                    player.PlayUntil(() => journal.Reached(Journal.PrestigeOnOffer));
+                    player.PlayUntil(() => journal.Reached(LastMilestone));
                 }
                 catch (TimeoutException late)
                 {
@@ -76,6 +76,8 @@ public static class PaceMeasurements
         );
         summary.ForEach(Console.WriteLine);
     }
+
+    private static string LastMilestone => Environment.GetEnvironmentVariable("PACE_UNTIL") ?? Journal.PrestigeOnOffer;
 
     private static IEnumerable<Habits> Players() =>
         (Environment.GetEnvironmentVariable("PACE_PLAYERS") ?? "keen,casual")
