@@ -13,6 +13,7 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
     private readonly SortedDictionary<string, int> _tallies = [];
     private double _lastAct;
     private double _lastPurchase;
+    private (int Level, double Xp, double Seconds) _lastXp;
 
     /// <summary>Time spent playing, which leaves out time away.</summary>
     public double Seconds => Time.UnscaledElapsed;
@@ -63,6 +64,7 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
         if (Seconds > longestPlay.TotalSeconds)
             throw new TimeoutException($"Not done after {longestPlay} of play.");
         game.Log.Clear();
+        NoteXpLump();
 
         foreach (var tutorial in game.Save.TutoPassed)
             Note($"tutorial {tutorial} done");
@@ -85,6 +87,25 @@ internal sealed class Journal(TestGame game, TimeSpan longestPlay)
             Note(StarterPack);
         if (game.Hud.TopPopUp is PopUpInfo && game.Shows("Do you like"))
             Note(RatingPrompt);
+    }
+
+    /// <summary>Prints a gain of XP of a fifth of a level or more at once, with what was on screen, to find bursts.</summary>
+    private void NoteXpLump()
+    {
+        var (level, xp) = (game.Save.Level, game.Save.Xp.ToLossyDouble());
+        var gained = level == _lastXp.Level ? xp - _lastXp.Xp : xp;
+        var needed = game.Manager.GetXpForLevel(level + 1).ToLossyDouble();
+        if (Environment.GetEnvironmentVariable("PACE_XP") is { Length: > 0 } && gained > needed / 5)
+        {
+            var screen = game.Hud.TopPopUp?.GetType().Name ?? "no dialog";
+            Console.WriteLine(
+                $"xp {Seconds / 60, 6:F1} min  level {level}: +{gained / needed:P0} of a level in "
+                    + $"{Seconds - _lastXp.Seconds:F1} s, {screen}, x2 {game.Save.IsMultiplierOn}, "
+                    + $"time scale {Time.Scale:F1}, XP x{game.Manager.XPMultiplier:F1}, gold {game.Manager.barsAreGold}, "
+                    + $"gold rush {game.Manager.GoldLustBonus}, auto-tap {game.Manager.FirstFactorySave.IsAutoTapOn}"
+            );
+        }
+        _lastXp = (level, xp, Seconds);
     }
 
     private void Note(string milestone)

@@ -5,7 +5,8 @@ namespace Quillmoor.Benchmarks;
 
 /// <summary>
 /// Other numbers for a trial without a rebuild, from the variable PACE_TUNE, such as
-/// "LevelUpXPMultiply=1.7; TMUpgradeCost=1e6; scene1.UnlockCost=5e7; upgrade0.BaseCost=50; autotap.autoTapDelay=1".
+/// "LevelUpXPMultiply=1.7; TMUpgradeCost=1e6; scene1.UnlockCost=5e7; upgrade0.BaseCost=50; autotap.autoTapDelay=1;
+/// fastforward.SecondsFastForward=60", the last for the fast-forward that a video pays for.
 /// A bare name is a setting of the manager or of its economy.
 /// </summary>
 internal static class Retuning
@@ -48,6 +49,8 @@ internal static class Retuning
             foreach (var autoTap in SceneNode.FindAll<AutoTapManager>())
                 Set(autoTap, path["autotap.".Length..], value);
         }
+        foreach (var (path, value) in Changes.Where(change => change.Path.StartsWith("fastforward.")))
+            Set(IdleUI.Instance.PopUpFastForward.FreeLine, path["fastforward.".Length..], value);
     }
 
     private static int Index(string owner, string prefix) =>

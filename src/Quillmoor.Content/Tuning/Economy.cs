@@ -14,7 +14,8 @@ internal static class Economy
     private static readonly (double BaseCost, double Growth, int MaxLevel)[] PanelsByConveyor =
     [
         (150, 1.6, 15),
-        (50e3, 1.3, 15),
+        // Cheap enough that the third conveyor waits for the level, not for money, also without the x2.
+        (30e3, 1.3, 15),
         (3e6, 1.22, 20),
         (20e6, 1.16, 20),
         (80e6, 1.12, 25),
@@ -28,7 +29,7 @@ internal static class Economy
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
             // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
             SceneUpgradeRatio = 30,
-            LevelUpXPNeeded = 900,
+            LevelUpXPNeeded = 620,
             LevelUpXPMultiply = 1.65,
             LevelUpBonusGainSeconds = 30,
         };

@@ -4,9 +4,10 @@ namespace Quillmoor.Content;
 internal static class ShippedSettings
 {
     /// <summary>
-    /// The auto-tap presses about as often as a steady thumb, so that its video buys a lift rather than a doubled game.
+    /// The auto-tap presses every few seconds, so that its video buys a lift rather than a faster game: a tap every
+    /// second ran the line half as fast again, which left a player who never takes it twice as long at each level.
     /// </summary>
-    public const float AutoTapSecondsBetweenTaps = 1;
+    public const float AutoTapSecondsBetweenTaps = 2.5f;
 
     public static void Apply(GameManager manager)
     {
@@ -41,13 +42,17 @@ internal static class ShippedSettings
         manager.UseFriendlyPopUps = true;
         manager.UseHCInPopUpBonus = true;
 
-        // The factory's own speed bonus is longer and gentler than the manager's sixfold burst.
+        // A bonus comes for a video, and one who takes them all catches about three times as many as one who skips
+        // some, so gentle bonuses keep the two in step. The factory's own speed bonus is longer and gentler than the
+        // manager's sixfold burst.
         manager.OverrideSpeedBonus = true;
-        manager.SpeedBonusMultiplier = 2.5f;
+        manager.SpeedBonusMultiplier = 2;
         manager.SpeedBonusTime = 30;
-        // A bonus comes for a video, so a gentle one keeps those who skip some videos in step with the rest.
-        manager.XPBonusMultiplier = 2;
+        // Gold bars pay double XP already, so the XP bonus and the gold rush add no factor of their own: with one, a
+        // single gold rush early on bought three levels at once.
+        manager.XPBonusMultiplier = 1;
         manager.XPBonusTime = 40;
+        manager.GoldLustXPMultiplier = 1;
         manager.NewFactoryBonusBase = 2000;
     }
 

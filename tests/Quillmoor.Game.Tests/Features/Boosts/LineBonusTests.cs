@@ -28,7 +28,10 @@ public class LineBonusTests
             "SpeedBonus" => (None with { Speed = manager.SpeedBonusMultiplier }, manager.SpeedBonusTime),
             "XPBonus" => (None with { Xp = manager.XPBonusMultiplier, Gold = true }, manager.XPBonusTime),
             "Infinite" => (None with { Endless = true }, manager.InfiniteBonusTime),
-            _ => (new Effects(2, 2, true, true), manager.GoldLustBonusTime),
+            _ => (
+                new Effects(manager.GoldLustSpeedMultiplier, manager.GoldLustXPMultiplier, true, true),
+                manager.GoldLustBonusTime
+            ),
         };
 
         Catch(game);

@@ -3,7 +3,11 @@ namespace Quillmoor.Content;
 /// <summary>The list of time skips, and the counter that runs while the line races through one.</summary>
 internal static class FastForwardDialogs
 {
-    private const int AdSeconds = 120;
+    /// <summary>
+    /// What a video buys. Short, because the x2 doubles it and it pays XP too, and a video can be watched again at
+    /// once: two minutes a video ran a player who takes them all far ahead of one who takes some.
+    /// </summary>
+    private const int AdSeconds = 40;
 
     private static readonly (int Seconds, int Diamonds, string Art)[] Offers =
     [
