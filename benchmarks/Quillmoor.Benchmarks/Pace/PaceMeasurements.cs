@@ -2,7 +2,8 @@ namespace Quillmoor.Benchmarks;
 
 /// <summary>
 /// How fast the shipped economy lets a player advance. The variable PACE_SEEDS, such as "4,5", chooses other games,
-/// PACE_PLAYERS, such as "casual", one kind of player, and PACE_UNTIL, such as "factory 2", an earlier end.
+/// PACE_PLAYERS, such as "casual", one kind of player, PACE_UNTIL, such as "factory 2", an earlier end, and PACE_XP,
+/// set to anything, prints each burst of XP with what was on screen.
 /// </summary>
 public static class PaceMeasurements
 {

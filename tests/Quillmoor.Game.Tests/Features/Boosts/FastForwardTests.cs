@@ -40,6 +40,8 @@ public class FastForwardTests
         using var game = FeaturePlay.Quiet();
         game.StopIncome();
         var line = game.Hud.PopUpFastForward.FreeLine;
+        // Enough for the restart not to top a nearly empty purse up with the starting grant.
+        line.SecondsFastForward = 120;
         game.Click(game.Hud.PopUpFastForwardButton);
         game.ClickAndWatch(line.Adbutton!);
         game.Restart();

@@ -106,7 +106,8 @@ public class TimerBoostTests
     public void AnAutoTapRunRacesTheLineForItsTimeAndOutlivesAHiddenHud()
     {
         using var game = FeaturePlay.Quiet(manager => manager.AutoTapAddTime = false, level: 5);
-        AutoTap.AutoTapDuration = 6;
+        // A run taps a whole number of times, so its length is a multiple of the delay.
+        (AutoTap.AutoTapDuration, AutoTap.autoTapDelay) = (6, 1);
         game.Click(AutoTap.BtnRoot);
         game.ClickAndWatch(game.Hud.PopUpFriendlyBonus.CollectButton);
 
