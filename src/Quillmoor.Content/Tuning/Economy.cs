@@ -29,7 +29,9 @@ internal static class Economy
             Upgrades = [.. Tiles(), .. Machines(), .. Panels(), .. Boosts()],
             // A little above GainLevelRatio, so that each factory takes somewhat longer than the one before.
             SceneUpgradeRatio = 30,
-            LevelUpXPNeeded = 620,
+            // Low enough that a player who takes only some of the videos reaches the second factory within three
+            // quarters of an hour.
+            LevelUpXPNeeded = 600,
             LevelUpXPMultiply = 1.65,
             LevelUpBonusGainSeconds = 30,
         };

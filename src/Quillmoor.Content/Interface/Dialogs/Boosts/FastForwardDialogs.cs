@@ -7,7 +7,7 @@ internal static class FastForwardDialogs
     /// What a video buys. Short, because the x2 doubles it and it pays XP too, and a video can be watched again at
     /// once: two minutes a video ran a player who takes them all far ahead of one who takes some.
     /// </summary>
-    private const int AdSeconds = 40;
+    private const int AdSeconds = 30;
 
     private static readonly (int Seconds, int Diamonds, string Art)[] Offers =
     [
