@@ -4,44 +4,87 @@ public class TutorialLookTests
 {
     /// <summary>
     /// The foreman's bubble is drawn over the world, so where it sits decides what the new player sees of the factory:
-    /// it must leave the machines at the head of the line in view, and never hide what the hand points at.
+    /// it must leave the machines at the head of the line in view, and never hide what the hand points at. A dialog
+    /// that a step opens makes room for the bubble, but stays whole on the screen.
     /// </summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void TheFirstLessonsBubbleHidesNeitherTheMachinesNorWhatTheHandPointsAt(int width, int height)
+    [InlineData(TutorialId.Basics, 540, 960)]
+    [InlineData(TutorialId.Basics, 540, 720)]
+    [InlineData(TutorialId.Basics, 1280, 720)]
+    [InlineData(TutorialId.Conveyor, 540, 720)]
+    [InlineData(TutorialId.Conveyor, 540, 960)]
+    public void ABubbleHidesNeitherTheMachinesNorWhatTheHandPointsAtAndEveryDialogStaysWhole(
+        int tutorial,
+        int width,
+        int height
+    )
     {
-        using var game = new TestGame(new TestSetup { ScreenSize = new(width, height) });
-        var tutorial = TutorialManager.Instance;
+        using var game = About(tutorial, new TestSetup { ScreenSize = new(width, height) });
+        var manager = TutorialManager.Instance;
+        // The machines of the first conveyor, which the first lessons are about.
         var machines = game
             .Factory.Node.GetAllInChildren<UpgradableArea>()
             .Where(area => area.upgrades.Any(upgrade => upgrade is UpgradeId.Blade or UpgradeId.Processor))
+            .Where(_ => tutorial == TutorialId.Basics)
             .ToList();
-        Assert.Equal(2, machines.Count);
         var faults = new List<string>();
         game.FollowTutorial(
-            TutorialId.Basics,
+            tutorial,
             beforeEachStep: () =>
             {
-                game.Run(0.5);
-                if (!tutorial.TutorialBubble.Node.ActiveInHierarchy)
+                game.Run(1.5);
+                if (!manager.TutorialBubble.Node.ActiveInHierarchy)
                     return;
-                var bubble = tutorial.TutorialBubble.BGLayer2.Node.Rect.ScreenBounds;
+                var step = $"step {game.Lesson.Step}";
+                var bubble = manager.TutorialBubble.BGLayer2.Node.Rect.ScreenBounds;
+                if (game.Hud.TopPopUp is { } dialog)
+                    faults.AddRange(CutOff(dialog).Select(fault => $"{step}: {fault}"));
                 foreach (var machine in machines)
                 {
                     var at = Camera.Main.WorldToScreenPoint(
                         machine.Node.GetInChildren<Collider>()?.Bounds.Center ?? machine.Node.Position
                     );
                     if (bubble.Contains(at.AsVector2()))
-                        faults.Add($"step {game.Lesson.Step} hides {machine.Title}");
+                        faults.Add($"{step} hides {machine.Title}");
                 }
                 if (
-                    tutorial.TutorialHand.Target is not null
-                    && bubble.Contains(tutorial.TutorialHand.Node.Position.AsVector2())
+                    manager.TutorialHand.Target is not null
+                    && bubble.Contains(manager.TutorialHand.Node.Position.AsVector2())
                 )
-                    faults.Add($"step {game.Lesson.Step} hides the hand's {tutorial.TutorialHand.Target.Path}");
+                    faults.Add($"{step} hides the hand's {manager.TutorialHand.Target.Path}");
             }
         );
         Assert.Empty(faults);
+    }
+
+    private static TestGame About(int tutorial, TestSetup setup)
+    {
+        if (tutorial == TutorialId.Basics)
+            return new TestGame(setup);
+        var game = TestGame.AfterTutorials(setup, balance: 1e12, level: 40);
+        game.Run(8);
+        game.Command("MaxUpgradesConveyor");
+        game.Save.LastTutoPassed = -1;
+        game.Save.TutoPassed.Remove(tutorial);
+        return game;
+    }
+
+    /// <summary>The dialog's card and its buttons, where the screen's edges cut them.</summary>
+    private static IEnumerable<string> CutOff(PopUp dialog)
+    {
+        const float Tolerance = 1;
+        var card = dialog.Node.FindChild("Panel/Card")!;
+        var parts = card.GetAllInChildren<CustomButton>().Select(button => button.Node).Prepend(card);
+        foreach (var part in parts)
+        {
+            var (min, max) = (part.Rect.ScreenBounds.Min, part.Rect.ScreenBounds.Max);
+            if (
+                min.X < -Tolerance
+                || min.Y < -Tolerance
+                || max.X > Screen.Width + Tolerance
+                || max.Y > Screen.Height + Tolerance
+            )
+                yield return $"{part.Path} runs off the screen, from {min} to {max}";
+        }
     }
 }
