@@ -27,6 +27,7 @@ public class TutorialLookTests
             .Where(area => area.upgrades.Any(upgrade => upgrade is UpgradeId.Blade or UpgradeId.Processor))
             .Where(_ => tutorial == TutorialId.Basics)
             .ToList();
+        var tiles = game.Hud.Bottom.Node.FindChild("Tray")!;
         var faults = new List<string>();
         game.FollowTutorial(
             tutorial,
@@ -46,6 +47,15 @@ public class TutorialLookTests
                     );
                     if (bubble.Contains(at.AsVector2()))
                         faults.Add($"{step} hides {machine.Title}");
+                }
+                if (TutorialManager.ActiveStep!.TargetObject is { } area && manager.TutorialHand.Target == area)
+                {
+                    var bounds = area.GetInChildren<Collider>()!.Bounds;
+                    var lowest = Corners(bounds).Min(corner => Camera.Main.WorldToScreenPoint(corner).Y);
+                    if (lowest < tiles.Rect.ScreenBounds.Max.Y)
+                        faults.Add(
+                            $"{step}: {lowest:0} below {tiles.Rect.ScreenBounds.Max.Y:0}, the tiles hide part of {area.Path}"
+                        );
                 }
                 if (
                     manager.TutorialHand.Target is not null
@@ -68,6 +78,12 @@ public class TutorialLookTests
         game.Save.TutoPassed.Remove(tutorial);
         return game;
     }
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds) =>
+        from x in (float[])[-1, 1]
+        from y in (float[])[-1, 1]
+        from z in (float[])[-1, 1]
+        select bounds.Center + bounds.Extents * new Vector3(x, y, z);
 
     /// <summary>The dialog's card and its buttons, where the screen's edges cut them.</summary>
     private static IEnumerable<string> CutOff(PopUp dialog)
