@@ -13,6 +13,11 @@ public class TutorialLookTests
     [InlineData(TutorialId.Basics, 1280, 720)]
     [InlineData(TutorialId.Conveyor, 540, 720)]
     [InlineData(TutorialId.Conveyor, 540, 960)]
+    [InlineData(TutorialId.SecondFactory, 540, 720)]
+    [InlineData(TutorialId.Orders, 540, 720)]
+    [InlineData(TutorialId.CrateStack, 540, 720)]
+    [InlineData(TutorialId.Prestige, 540, 720)]
+    [InlineData(TutorialId.ScenePrestige, 540, 720)]
     public void ABubbleHidesNeitherTheMachinesNorWhatTheHandPointsAtAndEveryDialogStaysWhole(
         int tutorial,
         int width,
@@ -73,7 +78,27 @@ public class TutorialLookTests
             return new TestGame(setup);
         var game = TestGame.AfterTutorials(setup, balance: 1e12, level: 40);
         game.Run(8);
-        game.Command("MaxUpgradesConveyor");
+        switch (tutorial)
+        {
+            case TutorialId.Conveyor:
+                game.Command("MaxUpgradesConveyor");
+                break;
+            case TutorialId.Prestige:
+                game.Save.GetSceneSave(2, true)!.currencyBalance = 1e12;
+                break;
+            case TutorialId.Orders:
+                game.Manager.TimedMissionButton.Active = false;
+                break;
+            case TutorialId.ScenePrestige:
+                game.Command("UnlockAllScenes");
+                game.Command("UpgradeEverything");
+                game.Manager.UseScenePrestige = true;
+                break;
+            case TutorialId.CrateStack:
+                game.Record.NbAvalancheCardboardsCollected = game.Manager.MaxNbOfCrates;
+                game.Factory.RefreshCardboards();
+                break;
+        }
         game.Save.LastTutoPassed = -1;
         game.Save.TutoPassed.Remove(tutorial);
         return game;
@@ -85,7 +110,7 @@ public class TutorialLookTests
         from z in (float[])[-1, 1]
         select bounds.Center + bounds.Extents * new Vector3(x, y, z);
 
-    /// <summary>The dialog's card and its buttons, where the screen's edges cut them.</summary>
+    /// <summary>The dialog's card and its buttons, where the screen's edges cut them. A list shows what it scrolls to.</summary>
     private static IEnumerable<string> CutOff(PopUp dialog)
     {
         const float Tolerance = 1;
@@ -93,7 +118,16 @@ public class TutorialLookTests
         var parts = card.GetAllInChildren<CustomButton>().Select(button => button.Node).Prepend(card);
         foreach (var part in parts)
         {
-            var (min, max) = (part.Rect.ScreenBounds.Min, part.Rect.ScreenBounds.Max);
+            var seen = part.Rect.ScreenBounds;
+            for (
+                var clip = part.GetInParent<RectClip>();
+                clip is not null;
+                clip = clip.Node.Parent?.GetInParent<RectClip>()
+            )
+                seen = seen.Intersect(clip.Node.Rect.ScreenBounds);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                continue;
+            var (min, max) = (seen.Min, seen.Max);
             if (
                 min.X < -Tolerance
                 || min.Y < -Tolerance
