@@ -81,9 +81,11 @@ public sealed class DialogFrame
     }
 
     /// <summary>The big picture of the card, with rays behind it, which gives up height on a short screen.</summary>
-    public Image Showcase(string? art, float size = 300)
+    public Image Showcase(string? art, float size = 300) => Fitted(Body.Showcase(art, size));
+
+    /// <summary>Lets a showcase that stands deeper in the card give up height on a short screen.</summary>
+    public Image Fitted(Image picture)
     {
-        var picture = Body.Showcase(art, size);
         var stage = picture.Node.Parent!;
         stage.Add<ShowcaseFit>(fit =>
             (fit.Card, fit.Screen, fit.Tallest) = (Card.Rect, Panel.Rect, stage.Rect.SizeDelta.Y)
@@ -150,7 +152,7 @@ public sealed class DialogFrame
         }
     }
 
-    /// <summary>Keeps the card on the screen by making its picture smaller, down to half its size.</summary>
+    /// <summary>Keeps the card on the screen by making its picture smaller, down to two fifths of its size.</summary>
     private sealed class ShowcaseFit : SceneComponent
     {
         public UiRect Card = null!;
@@ -163,7 +165,7 @@ public sealed class DialogFrame
         {
             var stage = Node.Rect;
             var overflow = Card.Size.Y - Room(Screen.Size.Y);
-            var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, Tallest / 2, Tallest);
+            var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, Tallest * 0.4f, Tallest);
             if (MathF.Abs(wanted - stage.SizeDelta.Y) <= 0.5f)
                 return;
             stage.SizeDelta = new(stage.SizeDelta.X, wanted);
