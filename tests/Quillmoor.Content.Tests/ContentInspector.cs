@@ -28,13 +28,14 @@ internal sealed class ContentInspector(TestGame game)
         {
             game.Run(0.6);
             _faults.UnionWith(SizeFaults(smallest, game.Hud.ParentPoppingTexts));
+            foreach (var dialog in game.Hud.OpenedPopUps)
+                _faults.UnionWith(ButtonFaults(dialog.Node));
         }
     }
 
     /// <summary>Texts too small to read, or that the edge of the screen cuts off, but for gains that rise away.</summary>
     private static IEnumerable<string> SizeFaults(float smallest, SceneNode risingGains)
     {
-        const float Tolerance = 1;
         foreach (var text in SceneNode.FindAll<Text>())
         {
             if (
@@ -47,22 +48,40 @@ internal sealed class ContentInspector(TestGame game)
             var pixels = text.SmallestGlyphSize * text.Node.WorldScale.Y;
             if (pixels > 0 && pixels < smallest)
                 yield return $"{text.Node.Path} is {pixels:0.#} pixels high: \"{text.Content}\"";
-            // Compared side by side: an intersection does not come out exactly equal in floating point.
-            var offScreen =
-                seen.Min.X < -Tolerance
-                || seen.Min.Y < -Tolerance
-                || seen.Max.X > Screen.Width + Tolerance
-                || seen.Max.Y > Screen.Height + Tolerance;
-            if (offScreen)
+            if (!IsOnScreen(seen))
                 yield return $"{text.Node.Path} runs off the screen: \"{text.Content}\"";
         }
     }
 
-    /// <summary>What the clipping areas around a text leave of it; none if they hide it.</summary>
-    private static Rect? VisiblePart(Text text)
+    /// <summary>Buttons of a dialog, its close cross among them, that the edge of the screen cuts off.</summary>
+    private static IEnumerable<string> ButtonFaults(SceneNode dialog)
     {
-        var seen = text.Node.Rect.ScreenBounds;
-        for (var node = text.Node.Parent; node is not null; node = node.Parent)
+        foreach (var button in dialog.GetAllInChildren<CustomButton>())
+        {
+            if (!button.Node.ActiveInHierarchy || VisiblePart(button.Node) is not { } seen)
+                continue;
+            if (!IsOnScreen(seen))
+                yield return $"{button.Node.Path} runs off the screen";
+        }
+    }
+
+    private static bool IsOnScreen(Rect seen)
+    {
+        // Compared side by side: an intersection does not come out exactly equal in floating point.
+        const float Tolerance = 1;
+        return seen.Min.X >= -Tolerance
+            && seen.Min.Y >= -Tolerance
+            && seen.Max.X <= Screen.Width + Tolerance
+            && seen.Max.Y <= Screen.Height + Tolerance;
+    }
+
+    /// <summary>What the clipping areas around a text leave of it; none if they hide it.</summary>
+    private static Rect? VisiblePart(Text text) => VisiblePart(text.Node);
+
+    private static Rect? VisiblePart(SceneNode thing)
+    {
+        var seen = thing.Rect.ScreenBounds;
+        for (var node = thing.Parent; node is not null; node = node.Parent)
         {
             if (node.Get<RectClip>() is { Enabled: true })
                 seen = seen.Intersect(node.Rect.ScreenBounds);

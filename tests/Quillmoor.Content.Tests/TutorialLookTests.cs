@@ -4,44 +4,137 @@ public class TutorialLookTests
 {
     /// <summary>
     /// The foreman's bubble is drawn over the world, so where it sits decides what the new player sees of the factory:
-    /// it must leave the machines at the head of the line in view, and never hide what the hand points at.
+    /// it must leave the machines at the head of the line in view, and never hide what the hand points at. A dialog
+    /// that a step opens makes room for the bubble, but stays whole on the screen.
     /// </summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void TheFirstLessonsBubbleHidesNeitherTheMachinesNorWhatTheHandPointsAt(int width, int height)
+    [InlineData(TutorialId.Basics, 540, 960)]
+    [InlineData(TutorialId.Basics, 540, 720)]
+    [InlineData(TutorialId.Basics, 1280, 720)]
+    [InlineData(TutorialId.Conveyor, 540, 720)]
+    [InlineData(TutorialId.Conveyor, 540, 960)]
+    [InlineData(TutorialId.SecondFactory, 540, 720)]
+    [InlineData(TutorialId.Orders, 540, 720)]
+    [InlineData(TutorialId.CrateStack, 540, 720)]
+    [InlineData(TutorialId.Prestige, 540, 720)]
+    [InlineData(TutorialId.ScenePrestige, 540, 720)]
+    public void ABubbleHidesNeitherTheMachinesNorWhatTheHandPointsAtAndEveryDialogStaysWhole(
+        int tutorial,
+        int width,
+        int height
+    )
     {
-        using var game = new TestGame(new TestSetup { ScreenSize = new(width, height) });
-        var tutorial = TutorialManager.Instance;
+        using var game = About(tutorial, new TestSetup { ScreenSize = new(width, height) });
+        var manager = TutorialManager.Instance;
+        // The machines of the first conveyor, which the first lessons are about.
         var machines = game
             .Factory.Node.GetAllInChildren<UpgradableArea>()
             .Where(area => area.upgrades.Any(upgrade => upgrade is UpgradeId.Blade or UpgradeId.Processor))
+            .Where(_ => tutorial == TutorialId.Basics)
             .ToList();
-        Assert.Equal(2, machines.Count);
+        var tiles = game.Hud.Bottom.Node.FindChild("Tray")!;
         var faults = new List<string>();
         game.FollowTutorial(
-            TutorialId.Basics,
+            tutorial,
             beforeEachStep: () =>
             {
-                game.Run(0.5);
-                if (!tutorial.TutorialBubble.Node.ActiveInHierarchy)
+                game.Run(1.5);
+                if (!manager.TutorialBubble.Node.ActiveInHierarchy)
                     return;
-                var bubble = tutorial.TutorialBubble.BGLayer2.Node.Rect.ScreenBounds;
+                var step = $"step {game.Lesson.Step}";
+                var bubble = manager.TutorialBubble.BGLayer2.Node.Rect.ScreenBounds;
+                if (game.Hud.TopPopUp is { } dialog)
+                    faults.AddRange(CutOff(dialog).Select(fault => $"{step}: {fault}"));
                 foreach (var machine in machines)
                 {
                     var at = Camera.Main.WorldToScreenPoint(
                         machine.Node.GetInChildren<Collider>()?.Bounds.Center ?? machine.Node.Position
                     );
                     if (bubble.Contains(at.AsVector2()))
-                        faults.Add($"step {game.Lesson.Step} hides {machine.Title}");
+                        faults.Add($"{step} hides {machine.Title}");
+                }
+                if (TutorialManager.ActiveStep!.TargetObject is { } area && manager.TutorialHand.Target == area)
+                {
+                    var bounds = area.GetInChildren<Collider>()!.Bounds;
+                    var lowest = Corners(bounds).Min(corner => Camera.Main.WorldToScreenPoint(corner).Y);
+                    if (lowest < tiles.Rect.ScreenBounds.Max.Y)
+                        faults.Add(
+                            $"{step}: {lowest:0} below {tiles.Rect.ScreenBounds.Max.Y:0}, the tiles hide part of {area.Path}"
+                        );
                 }
                 if (
-                    tutorial.TutorialHand.Target is not null
-                    && bubble.Contains(tutorial.TutorialHand.Node.Position.AsVector2())
+                    manager.TutorialHand.Target is not null
+                    && bubble.Contains(manager.TutorialHand.Node.Position.AsVector2())
                 )
-                    faults.Add($"step {game.Lesson.Step} hides the hand's {tutorial.TutorialHand.Target.Path}");
+                    faults.Add($"{step} hides the hand's {manager.TutorialHand.Target.Path}");
             }
         );
         Assert.Empty(faults);
+    }
+
+    private static TestGame About(int tutorial, TestSetup setup)
+    {
+        if (tutorial == TutorialId.Basics)
+            return new TestGame(setup);
+        var game = TestGame.AfterTutorials(setup, balance: 1e12, level: 40);
+        game.Run(8);
+        switch (tutorial)
+        {
+            case TutorialId.Conveyor:
+                game.Command("MaxUpgradesConveyor");
+                break;
+            case TutorialId.Prestige:
+                game.Save.GetSceneSave(2, true)!.currencyBalance = 1e12;
+                break;
+            case TutorialId.Orders:
+                game.Manager.TimedMissionButton.Active = false;
+                break;
+            case TutorialId.ScenePrestige:
+                game.Command("UnlockAllScenes");
+                game.Command("UpgradeEverything");
+                game.Manager.UseScenePrestige = true;
+                break;
+            case TutorialId.CrateStack:
+                game.Record.NbAvalancheCardboardsCollected = game.Manager.MaxNbOfCrates;
+                game.Factory.RefreshCardboards();
+                break;
+        }
+        game.Save.LastTutoPassed = -1;
+        game.Save.TutoPassed.Remove(tutorial);
+        return game;
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds) =>
+        from x in (float[])[-1, 1]
+        from y in (float[])[-1, 1]
+        from z in (float[])[-1, 1]
+        select bounds.Center + bounds.Extents * new Vector3(x, y, z);
+
+    /// <summary>The dialog's card and its buttons, where the screen's edges cut them. A list shows what it scrolls to.</summary>
+    private static IEnumerable<string> CutOff(PopUp dialog)
+    {
+        const float Tolerance = 1;
+        var card = dialog.Node.FindChild("Panel/Card")!;
+        var parts = card.GetAllInChildren<CustomButton>().Select(button => button.Node).Prepend(card);
+        foreach (var part in parts)
+        {
+            var seen = part.Rect.ScreenBounds;
+            for (
+                var clip = part.GetInParent<RectClip>();
+                clip is not null;
+                clip = clip.Node.Parent?.GetInParent<RectClip>()
+            )
+                seen = seen.Intersect(clip.Node.Rect.ScreenBounds);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                continue;
+            var (min, max) = (seen.Min, seen.Max);
+            if (
+                min.X < -Tolerance
+                || min.Y < -Tolerance
+                || max.X > Screen.Width + Tolerance
+                || max.Y > Screen.Height + Tolerance
+            )
+                yield return $"{part.Path} runs off the screen, from {min} to {max}";
+        }
     }
 }

@@ -13,6 +13,13 @@ public sealed class Camera : SceneComponent
 
     /// <summary>Half the visible height of an orthographic camera.</summary>
     public float OrthographicSize = 5;
+
+    /// <summary>
+    /// Moves the picture across the screen without turning the camera, in halves of the picture's width and height:
+    /// (0, 0.1) raises everything by a twentieth of the screen.
+    /// </summary>
+    public Vector2 LensShift;
+
     public float Near = 1;
     public float Far = 400;
 
@@ -55,22 +62,29 @@ public sealed class Camera : SceneComponent
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection =>
-        Orthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        (
+            Orthographic
+                ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(FieldOfView),
+                    Aspect,
+                    Near,
+                    Far
+                )
+        ) * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
     /// <summary>The pixel at which a point shows; z is its distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        var viewport = new Vector2(seen.X, seen.Y) / SizeAt(seen.Z) + new Vector2(0.5f);
+        var viewport = new Vector2(seen.X, seen.Y) / SizeAt(seen.Z) + new Vector2(0.5f) + LensShift / 2;
         return new Vector3(viewport * PixelSize, seen.Z);
     }
 
     /// <summary>The point at x and y from 0 to 1 across the picture, and z in front of the camera.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 point)
     {
-        var offset = (new Vector2(point.X, point.Y) - new Vector2(0.5f)) * SizeAt(point.Z);
+        var offset = (new Vector2(point.X, point.Y) - new Vector2(0.5f) - LensShift / 2) * SizeAt(point.Z);
         return Node.Position + Node.Right * offset.X + Node.Up * offset.Y + Node.Forward * point.Z;
     }
 

@@ -11,6 +11,9 @@ internal static class Framing
     private static readonly (Vector2 Min, Vector2 Max) DeckView = (new(-0.98f, -0.52f), new(0.7f, 0.72f));
     private static readonly (Vector2 Min, Vector2 Max) ConveyorView = (new(-0.67f, -0.52f), new(0.97f, 0.72f));
 
+    /// <summary>The bottom and the top of what the bars leave free of a 9:16 picture, from -1 to 1 up.</summary>
+    public static (float Bottom, float Top) FreeHeight => (DeckView.Min.Y, DeckView.Max.Y);
+
     /// <summary>The top of the tallest processor, and the outer corners of the crate stack and the billboard.</summary>
     private static readonly Vector3[] DeckLandmarks =
     [

@@ -67,7 +67,7 @@ internal static class World
             (camera.Near, camera.Far) = (8, 120);
         });
         manager.iPadFOV = manager.iPhoneXFOV = LineLayout.FieldOfView;
-        node.Add<KeptViewWidth>();
+        node.Add<KeptView>();
         new SceneNode("Sun") { LocalEuler = new(55, 135, 0) }.Add<Sunlight>(sun =>
             (sun.LowestGround, sun.GroundColor) = (LineLayout.FloorY, new(0.69f, 0.62f, 0.68f))
         );

@@ -34,21 +34,25 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
         var node = new SceneNode($"Video {placement}", Node) { Active = false };
         var sheet = node.Add<Sheet>(sheet => sheet.Report = watched);
         var screen = node.Rect.Stretched().Veil(Theme.Night);
-        screen.SunRays(1700, Theme.Purple.WithAlpha(0.3f)).At(0, 330);
-        screen.Sticker("STAND-IN VIDEO", Theme.Purple, 40).Node.Parent!.Rect.At(Alignment.Top, 0, -150);
-        screen.Picture("foreman", 440).At(0, 330).Pulsing(1.05f);
-        screen.Heading("Tea break!", 96).At(0, 10);
-        screen.Paragraph("No real advert plays here.\nYour reward is on its way.", 46).Tinted(Color.White).At(0, -140);
+        // One column below the sticker, whose gaps close up on a short screen, so that nothing overlaps.
+        var column = screen.Column(VideoGaps.Widest).At(0, (VideoGaps.BottomMargin - VideoGaps.BelowSticker) / 2);
+        column.Node.Add<VideoGaps>();
+        var foreman = column.Box("Foreman", 440, 440);
+        foreman.SunRays(1700, Theme.Purple.WithAlpha(0.3f));
+        foreman.Picture("foreman", 440).Pulsing(1.05f);
+        column.Heading("Tea break!", 96);
+        column.Paragraph("No real advert plays here.\nYour reward is on its way.", 46).Tinted(Color.White);
 
-        var dial = screen.Disc(Theme.Ink, 240).At(0, -400);
+        var dial = column.Disc(Theme.Ink, 240);
         node.Add<VideoCountdown>(countdown =>
         {
             countdown.Sheet = sheet;
             countdown.Ring = dial.Ring(Theme.Gold, 240);
             countdown.Number = dial.Heading("", 110, 160);
         });
-        screen.Button("Skip", width: 340, height: 120).At(Alignment.Bottom, 0, 240).Calls(() => sheet.Finish(false));
-        screen.Note("Skipping gives no reward.", 34).Tinted(Theme.Grey).At(Alignment.Bottom, 0, 120);
+        column.Button("Skip", width: 340, height: 120).Calls(() => sheet.Finish(false));
+        column.Note("Skipping gives no reward.", 34).Tinted(Theme.Grey);
+        screen.Sticker("STAND-IN VIDEO", Theme.Purple, 40).Node.Parent!.Rect.At(Alignment.Top, 0, -110);
         node.Active = true;
     }
 
@@ -159,6 +163,26 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
         var well = body.Well(DialogFrame.BodyWidth, 0).AsColumn(6, new Edges(0, 22));
         well.Label(name, 40, TextWidth);
         well.Paragraph(text, 34, TextWidth);
+    }
+
+    /// <summary>Spreads the video's column over the screen below its sticker, as far as the widest gaps allow.</summary>
+    private sealed class VideoGaps : SceneComponent
+    {
+        public const float Widest = 90;
+        public const float BelowSticker = 170;
+        public const float BottomMargin = 40;
+        private const float Narrowest = 16;
+
+        protected override void OnLateUpdate()
+        {
+            var column = Node.Require<VerticalLayout>();
+            var gaps = Node.Children.Count(child => child.Active) - 1;
+            var contents = Node.Rect.Size.Y - column.Spacing * gaps;
+            var room = Node.Parent!.Rect.Size.Y - BelowSticker - BottomMargin;
+            var spacing = Math.Clamp((room - contents) / gaps, Narrowest, Widest);
+            if (MathF.Abs(spacing - column.Spacing) > 0.5f)
+                column.Spacing = spacing;
+        }
     }
 
     private static string PictureOf(PurchasingObjects product) =>

@@ -46,12 +46,14 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PickingAgreesWithWhatIsDrawn(bool orthographic)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 0.1f, 0.3f)]
+    [InlineData(true, 0.1f, 0.3f)]
+    public void PickingAgreesWithWhatIsDrawn(bool orthographic, float shiftX, float shiftY)
     {
         var camera = new SceneNode("Camera") { Position = new(8, 12, -9) }.Add<Camera>(c =>
-            c.Orthographic = orthographic
+            (c.Orthographic, c.LensShift) = (orthographic, new(shiftX, shiftY))
         );
         camera.Node.LookAt(Vector3.Zero);
         var point = camera.Node.Right + camera.Node.Up * 2;

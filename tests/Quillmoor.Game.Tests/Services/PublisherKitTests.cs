@@ -24,6 +24,36 @@ public class PublisherKitTests
         Assert.False(AdsManager.IsInAd || game.Hud.IsPopupOpened);
     }
 
+    [Theory]
+    [InlineData(540, 720)]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void NothingOnTheVideoOverlapsAndAllOfItIsOnTheScreen(int width, int height)
+    {
+        using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) });
+        AdsManager.Instance.ShowRewarded("test", null);
+        game.Run(1);
+
+        var video = SceneNode.Find("PublisherSheets")!.Children.Single(child => child.Active);
+        var column = video.GetInChildren<VerticalLayout>()!.Node;
+        var sticker = video.GetAllInChildren<Text>().Single(text => text.Content == "STAND-IN VIDEO").Node.Parent!;
+        var parts = column.Children.Append(sticker).ToList();
+        Assert.True(parts.Count >= 7, $"{parts.Count} parts");
+        var faults = new List<string>();
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var bounds = parts[i].Rect.ScreenBounds;
+            if (bounds.Min.X < 0 || bounds.Min.Y < 0 || bounds.Max.X > width || bounds.Max.Y > height)
+                faults.Add($"part {i}, {parts[i].Name}, runs off the screen");
+            for (var j = 0; j < i; j++)
+            {
+                if (parts[j].Rect.ScreenBounds.Intersect(bounds) is { Width: > 0, Height: > 0 })
+                    faults.Add($"part {i}, {parts[i].Name}, overlaps part {j}, {parts[j].Name}");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void VideoIsOverEvenWhenItsCallbackThrows()
     {

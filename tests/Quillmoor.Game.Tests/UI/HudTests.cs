@@ -119,6 +119,36 @@ public class HudTests
         Assert.DoesNotContain(game.Hud.Node.GetAllInChildren<Text>(), text => text.Overflows || text.HasMissingGlyphs);
     }
 
+    /// <summary>The pulsing signs that ask for attention stand at corners, some near the window's edge.</summary>
+    [Theory]
+    [InlineData(540, 720)]
+    [InlineData(540, 960)]
+    [InlineData(432, 960)]
+    [InlineData(720, 960)]
+    [InlineData(1280, 720)]
+    public void EveryAttentionSignStaysInsideTheWindowAtTheHeightOfItsPulse(int width, int height)
+    {
+        const float Margin = 8;
+        using var game = TestGame.AfterTutorials(new TestSetup { ScreenSize = new(width, height) }, level: 40);
+        game.Run(2);
+
+        var signs = game
+            .Hud.Node.GetAllInChildren<TweenScaleBackAndForth>()
+            .Where(pulse => pulse.Node.Name == "Badge")
+            .ToList();
+        Assert.True(signs.Count >= 3, $"{signs.Count} signs show");
+        var faults = new List<string>();
+        foreach (var pulse in signs)
+        {
+            var bounds = pulse.Node.Rect.ScreenBounds;
+            var half = bounds.Size / pulse.Node.LocalScale.X * pulse._endingScale / 2;
+            var (min, max) = (bounds.Center - half, bounds.Center + half);
+            if (min.X < Margin || min.Y < Margin || max.X > width - Margin || max.Y > height - Margin)
+                faults.Add($"{pulse.Node.Path} reaches from {min} to {max}");
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("factories")]
     [InlineData("upgrades")]

@@ -5,6 +5,9 @@ internal static class BottomBar
 {
     public const float Height = 420;
 
+    /// <summary>The name of the hollow in the slot of the auto-tap button.</summary>
+    public const string AutoTapSocket = "Socket";
+
     private const int TileCount = 3;
     private const float CellWidth = 246;
     private const float CellHeight = 366;
@@ -34,9 +37,10 @@ internal static class BottomBar
         ui.UpgradeButtons = [.. Enumerable.Range(0, TileCount).Select(index => BuildTile(row, index, badges))];
 
         var cell = row.Box("Tapping", CellWidth, CellHeight);
-        Socket(cell, "auto-tap", 84, 216).At(Alignment.Top, 0, -55);
         Socket(cell, "tap", TapHeight - 16, CellWidth - 16).At(Alignment.Bottom, 0, TapHeight / 2 + 4);
         var autoTapSlot = cell.Box("Auto Tap Slot", CellWidth, 110).Docked(Alignment.Top);
+        // The button that stands here shows only once it is on offer, and its hollow goes with it.
+        Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
         return (BuildTapButton(hud, cell), autoTapSlot);
     }
 

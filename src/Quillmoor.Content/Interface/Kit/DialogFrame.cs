@@ -80,6 +80,19 @@ public sealed class DialogFrame
         return list;
     }
 
+    /// <summary>The big picture of the card, with rays behind it, which gives up height on a short screen.</summary>
+    public Image Showcase(string? art, float size = 300) => Fitted(Body.Showcase(art, size));
+
+    /// <summary>Lets a showcase that stands deeper in the card give up height on a short screen.</summary>
+    public Image Fitted(Image picture)
+    {
+        var stage = picture.Node.Parent!;
+        stage.Add<ShowcaseFit>(fit =>
+            (fit.Card, fit.Screen, fit.Tallest) = (Card.Rect, Panel.Rect, stage.Rect.SizeDelta.Y)
+        );
+        return picture;
+    }
+
     /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>
     public Text StatusLine()
     {
@@ -101,10 +114,26 @@ public sealed class DialogFrame
         protected override void OnLateUpdate() => Pill.Enabled = Line.IsLive && Line.Content.Length > 0;
     }
 
+    /// <summary>
+    /// The height that a card may take on a screen of the given height: clear of the edges, with room for the close
+    /// button above it, and in a tutorial also clear of the bubble below it.
+    /// </summary>
+    private static float Room(float screen) =>
+        TutorialManager.InTutorial
+            ? RoomAboveMiddle(screen) + TutorialOverlay.RoomBelowMiddle(screen)
+            : screen - 2 * Margin;
+
+    /// <summary>How far a lifted card may reach up from the middle of the screen, its close button included.</summary>
+    private static float RoomAboveMiddle(float screen) => screen / 2 - TopMargin;
+
+    private const float Margin = 70;
+
+    // The close button stands out 24 units above the card.
+    private const float TopMargin = 24 + 26;
+
     /// <summary>Keeps the card, with room for its close button, on the screen by giving its list less height.</summary>
     private sealed class ScreenFit : SceneComponent
     {
-        private const float Margin = 70;
         private const float Shortest = 360;
 
         public UiRect Card = null!;
@@ -116,24 +145,56 @@ public sealed class DialogFrame
         protected override void OnLateUpdate()
         {
             var fitter = Node.Require<ContentFitter>();
-            var overflow = Card.Size.Y - (Screen.Size.Y - 2 * Margin);
+            var overflow = Card.Size.Y - Room(Screen.Size.Y);
             var wanted = Math.Clamp(fitter.MaxSize.Y - overflow, MathF.Min(Shortest, Tallest), Tallest);
             if (MathF.Abs(wanted - fitter.MaxSize.Y) > 0.5f)
                 fitter.MaxSize.Y = wanted;
         }
     }
 
-    /// <summary>Lifts a tall card clear of the tutorial's bubble.</summary>
+    /// <summary>Keeps the card on the screen by making its picture smaller, down to two fifths of its size.</summary>
+    private sealed class ShowcaseFit : SceneComponent
+    {
+        public UiRect Card = null!;
+        public UiRect Screen = null!;
+
+        /// <summary>The picture's height on a screen with room enough.</summary>
+        public float Tallest;
+
+        protected override void OnLateUpdate()
+        {
+            var stage = Node.Rect;
+            var overflow = Card.Size.Y - Room(Screen.Size.Y);
+            var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, Tallest * 0.4f, Tallest);
+            if (MathF.Abs(wanted - stage.SizeDelta.Y) <= 0.5f)
+                return;
+            stage.SizeDelta = new(stage.SizeDelta.X, wanted);
+            foreach (var child in Node.Children)
+                child.LocalScale = new Vector3(wanted / Tallest);
+        }
+    }
+
+    /// <summary>
+    /// Lifts a tall card clear of the tutorial's bubble, but never so far that its top leaves the screen: a card too
+    /// tall for the room between is shortened by its list or its picture.
+    /// </summary>
     private sealed class BubbleClearance : SceneComponent
     {
         private const float SettlingSpeed = 900;
 
         private float _lift;
 
-        private float WantedLift =>
-            TutorialManager.InTutorial
-                ? MathF.Max(0, Node.Rect.Size.Y / 2 - TutorialOverlay.RoomBelowMiddle(Node.Parent!.Rect.Size.Y))
-                : 0;
+        private float WantedLift
+        {
+            get
+            {
+                if (!TutorialManager.InTutorial)
+                    return 0;
+                var (half, screen) = (Node.Rect.Size.Y / 2, Node.Parent!.Rect.Size.Y);
+                var highest = MathF.Max(0, RoomAboveMiddle(screen) - half);
+                return Math.Clamp(half - TutorialOverlay.RoomBelowMiddle(screen), 0, highest);
+            }
+        }
 
         protected override void OnDisable() => Lift(0);
 

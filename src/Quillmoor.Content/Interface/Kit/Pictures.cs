@@ -66,7 +66,16 @@ public static class Pictures
         }
 
         /// <summary>The pulsing red mark that asks for attention, on the parent's upper right corner.</summary>
-        public Image Badge(float size = 60) =>
-            parent.Picture("alert", size).Named("Badge").Floating().At(Alignment.TopRight, -10, -10).Pulsing(1.15f);
+        public Image Badge(float size = 60)
+        {
+            var badge = parent
+                .Picture("alert", size)
+                .Named("Badge")
+                .Floating()
+                .At(Alignment.TopRight, -10, -10)
+                .Pulsing(1.15f);
+            badge.Node.Add<KeptInside>();
+            return badge;
+        }
     }
 }

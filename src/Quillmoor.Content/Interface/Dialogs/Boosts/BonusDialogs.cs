@@ -13,7 +13,7 @@ internal static class BonusDialogs
         dialog.TitleText = frame.Title;
         dialog.CloseButton = frame.CloseButton(dialog.OnCloseButtonClicked).Node.Require<Image>();
 
-        dialog.BonusImage = frame.Body.Showcase(null);
+        dialog.BonusImage = frame.Showcase(null);
         dialog.BonusMessage = frame.Body.Paragraph("");
         var amount = frame.Body.RewardAmount();
         (dialog.BonusIconCurrency, dialog.BonusText) = (amount.Icon, amount.Value);
@@ -34,7 +34,7 @@ internal static class BonusDialogs
         dialog.TitleText = frame.Title;
         dialog.CloseButton = frame.CloseButton(dialog.OnCloseButtonClicked, delayed: true).Node.Require<Image>();
 
-        dialog.BonusImage = frame.Body.Showcase(null);
+        dialog.BonusImage = frame.Showcase(null);
         dialog.BonusMessage = frame.Body.Paragraph("");
         var amount = frame.Body.RewardAmount();
         (dialog.BonusIconCurrency, dialog.BonusText) = (amount.Icon, amount.Value);

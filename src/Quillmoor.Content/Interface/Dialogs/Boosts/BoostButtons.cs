@@ -35,6 +35,7 @@ internal static class BoostButtons
             .ButtonFace<CustomButton>(ButtonStyle.Orange, 230, 96)
             .Calls(autoTap.OnAutoTapButtonClicked);
         (autoTap.VisibleRoot, autoTap.BtnRoot) = (visible.Node, button.Node);
+        slot.Node.FindChild(BottomBar.AutoTapSocket)?.Require<Image>().ShownWith(visible.Node);
 
         var idle = button.Row(6).Named("Idle");
         idle.Picture("auto-tap", 76);

@@ -12,7 +12,7 @@ internal static class CoffeeBreakDialog
         dialog.ButtonString = "Get x{0}{1}{2}";
         dialog.Closebutton = frame.CloseButton();
 
-        dialog.PopUpImage = frame.Body.Showcase(null);
+        dialog.PopUpImage = frame.Showcase(null);
         var gain = frame.Body.Well(DialogFrame.BodyWidth, 190).AsRow();
         dialog.WinCurrencyPicto = gain.Picture(null, 110);
         dialog.GainText = gain.Paragraph("", 34, 640);

@@ -19,7 +19,7 @@ internal static class FriendlyOfferDialog
         dialog.PopUpRoot = frame.Node;
         dialog.CloseButton = frame.CloseButton(dialog.OnNoThanksButtonClicked).Node;
 
-        dialog.PictoImage = frame.Body.Showcase(null);
+        dialog.PictoImage = frame.Showcase(null);
         dialog.TitleText = dialog.PictoImage.Heading("", 64).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -16);
         dialog.MessageText = frame.Body.Paragraph("", width: 760);
         var amount = frame.Body.RewardAmount();
@@ -37,7 +37,7 @@ internal static class FriendlyOfferDialog
         var frame = new DialogFrame(dialog.Node, "Confirmation", bandColor: Theme.Green);
         (dialog.PopUpConfirmationRoot, dialog.ConfirmationTitleText) = (frame.Node, frame.Title);
 
-        dialog.ConfirmationPictoImage = frame.Body.Showcase(null);
+        dialog.ConfirmationPictoImage = frame.Showcase(null);
         var amount = frame.Body.RewardAmount();
         (dialog.ConfirmationCurencyIcon, dialog.ConfirmationMessageText) = (amount.Icon, amount.Value);
         frame.Body.Button("Nice!", ButtonStyle.Green).Calls(dialog.CloseconfirmationPopUp);

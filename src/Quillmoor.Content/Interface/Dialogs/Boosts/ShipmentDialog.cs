@@ -9,7 +9,7 @@ internal static class ShipmentDialog
         var dialog = frame.Node.Add<PopUpCardboardStack>();
         dialog.CloseButton = frame.CloseButton(dialog.OnCloseButtonClicked, delayed: true).Node.Require<Image>();
 
-        var truck = frame.Body.Showcase("truck");
+        var truck = frame.Showcase("truck");
         dialog.CarboardIcon = truck.Disc(Color.White, 130).Bevelled(Theme.DeepSand, 6).At(-130, 110).Picture(null, 100);
         dialog.MessageText = frame.Body.Paragraph("", width: 760);
 

@@ -9,7 +9,7 @@ internal static class TimerDialogs
         var frame = new DialogFrame(parent, "PopUpMultiplier", "Double Gains", Theme.Orange);
         var dialog = frame.Node.Add<PopUpMultiplier>();
         dialog.PopUpBtn = button;
-        dialog.PopUpImage = frame.Body.Showcase(null, 260);
+        dialog.PopUpImage = frame.Showcase(null, 260);
         dialog.HCPicto = AddTimer(frame, dialog, "Every factory earns twice as much, even while you are away.");
         return dialog;
     }
@@ -19,7 +19,7 @@ internal static class TimerDialogs
         manager.AutoTapPopUpPicto = Art.Get("auto-tap");
         var frame = new DialogFrame(parent, "PopUpAutoTap", "AutoTap", Theme.Orange);
         var dialog = frame.Node.Add<PopUpAutoTap>();
-        frame.Body.Showcase("auto-tap", 260);
+        frame.Showcase("auto-tap", 260);
         dialog.HCPicto = AddTimer(frame, dialog, "Rest your finger: the line keeps racing all by itself.").Node;
         return dialog;
     }

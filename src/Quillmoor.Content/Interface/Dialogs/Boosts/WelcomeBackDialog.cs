@@ -11,15 +11,15 @@ internal static class WelcomeBackDialog
         var frame = new DialogFrame(parent, "PopUpWelcomeBack", "Welcome back!");
         var dialog = frame.Node.Add<PopUpWelcomeBack>();
         dialog.CloseButton = frame.CloseButton(dialog.OnCloseButtonClicked).Node;
-        AddGain(frame.Body.Column(28), dialog);
+        AddGain(frame, frame.Body.Column(28), dialog);
         AddLongerHours(frame.Body.Well(DialogFrame.BodyWidth, 330), dialog);
         return dialog;
     }
 
-    private static void AddGain(UiRect section, PopUpWelcomeBack dialog)
+    private static void AddGain(DialogFrame frame, UiRect section, PopUpWelcomeBack dialog)
     {
         dialog.PopUpAwayRoot = section.Node;
-        dialog.AwayPicto = section.Showcase(null, 230);
+        dialog.AwayPicto = frame.Fitted(section.Showcase(null, 230));
         dialog.AwayText = section.Paragraph("");
         var amount = section.RewardAmount();
         (dialog.AwayCurrencyIcon, dialog.BonusText) = (amount.Icon, amount.Value);

@@ -9,7 +9,7 @@ internal static class AdOfferDialog
         var dialog = frame.Node.Add<PopUpAd>();
         frame.CloseButton(() => dialog.ClosePopup(false));
 
-        dialog.Image = frame.Body.Showcase(null);
+        dialog.Image = frame.Showcase(null);
         frame.Body.Paragraph("Watch a short video to claim it!");
         dialog.AcceptButton = frame.Body.AdButton("Watch");
         dialog.StatusText = frame.StatusLine();

@@ -13,16 +13,16 @@ internal static class OrdersDialog
         dialog.TitleText = frame.Title;
         dialog.CloseButton = frame.CloseButton();
         dialog.InternetNeededText = frame.StatusLine();
-        AddOffers(dialog, frame.Body.Column(20).Named("Offers"));
-        AddRunningOrder(dialog, frame.Body.Column(26).Named("Running"));
-        AddOutcome(dialog, frame.Body.Column(28).Named("Outcome"));
+        AddOffers(dialog, frame, frame.Body.Column(20).Named("Offers"));
+        AddRunningOrder(dialog, frame, frame.Body.Column(26).Named("Running"));
+        AddOutcome(dialog, frame, frame.Body.Column(28).Named("Outcome"));
         return dialog;
     }
 
-    private static void AddOffers(PopUpContractsManager dialog, UiRect view)
+    private static void AddOffers(PopUpContractsManager dialog, DialogFrame frame, UiRect view)
     {
         (dialog.NewContractTitle, dialog.BodyNewContractsRoot) = ("Orders", view.Node);
-        dialog.ContainerRoot = view.List(1150).Content.Node;
+        dialog.ContainerRoot = frame.Fitted(view.List(1150)).Content.Node;
         dialog.ContractLineTemplate = OfferTemplate();
         dialog.GetNewOrdersButton = view.AdButton("New orders", height: 124);
     }
@@ -66,10 +66,10 @@ internal static class OrdersDialog
         return goal;
     }
 
-    private static void AddRunningOrder(PopUpContractsManager dialog, UiRect view)
+    private static void AddRunningOrder(PopUpContractsManager dialog, DialogFrame frame, UiRect view)
     {
         (dialog.CurrentContractTitle, dialog.BodyCurrentContractRoot) = ("Current order", view.Node);
-        view.Showcase("truck", 220);
+        frame.Fitted(view.Showcase("truck", 220));
         for (var i = 0; i < MostMissions; i++)
             dialog.CurrentMissionCaptions.Add(view.MissionBar(Width, 68));
         var deadline = view.Deadline();
@@ -78,13 +78,13 @@ internal static class OrdersDialog
         (dialog.CurrentMissionRewardPictoImage, dialog.CurrentMissionRewardAmountText) = (reward.Icon, reward.Value);
     }
 
-    private static void AddOutcome(PopUpContractsManager dialog, UiRect view)
+    private static void AddOutcome(PopUpContractsManager dialog, DialogFrame frame, UiRect view)
     {
         dialog.BodyRewardAddTimeRoot = view.Node;
         (dialog.RewardContractTitle, dialog.RewardSprite) = ("Order delivered!", Art.Get("money-bag"));
         (dialog.AddTimeContractTitle, dialog.AddTimeSprite) = ("Time is up", Art.Get("hourglass"));
         dialog.ExtraTimeImage = Art.Get("clock");
-        dialog.RewardPicto = dialog.AddTimePicto = view.Showcase(null, 220);
+        dialog.RewardPicto = dialog.AddTimePicto = frame.Fitted(view.Showcase(null, 220));
         dialog.RewardDescriptionText = view.Paragraph("");
 
         var resume = view.Column(20).Named("Resume");

@@ -15,7 +15,7 @@ internal static class ConveyorDialog
         (dialog.CheckSprite, dialog.LockerSprite) = (Art.Get("shape-check"), Art.Get("shape-lock"));
         frame.CloseButton(dialog.OnCloseButtonClicked);
 
-        dialog.ConveyorPicto = frame.Body.Showcase(null);
+        dialog.ConveyorPicto = frame.Showcase(null);
         (dialog.Condition1Image, dialog.Condition1Text, dialog.Condition1FillBar, dialog.Condition1FillBar2) =
             Condition(frame.Body);
         (dialog.Condition2Image, dialog.Condition2Text, dialog.Condition2FillBar1, dialog.Condition2FillBar2) =
