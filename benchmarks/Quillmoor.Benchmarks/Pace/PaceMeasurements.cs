@@ -78,7 +78,8 @@ public static class PaceMeasurements
         summary.ForEach(Console.WriteLine);
     }
 
-    private static string LastMilestone => Environment.GetEnvironmentVariable("PACE_UNTIL") ?? Journal.PrestigeOnOffer;
+    private static string LastMilestone =>
+        Environment.GetEnvironmentVariable("PACE_UNTIL") is { Length: > 0 } until ? until : Journal.PrestigeOnOffer;
 
     private static IEnumerable<Habits> Players() =>
         (Environment.GetEnvironmentVariable("PACE_PLAYERS") ?? "keen,casual")
