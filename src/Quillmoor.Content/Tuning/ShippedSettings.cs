@@ -77,11 +77,12 @@ internal static class ShippedSettings
 
     private static void Offers(GameManager manager)
     {
-        // No question and no offer before the second conveyor, which the slowest player reaches in a quarter of an hour.
-        manager.RatingInitialMinutes = 30;
+        // No question and no offer before the second conveyor, which a casual player reaches in a quarter of an hour and
+        // one who looks in only now and then in about half an hour.
+        manager.RatingInitialMinutes = 45;
         manager.UseIAP = true;
         manager.EnableStarterPack = true;
-        manager.MinimumStarterPopUpShowingMinutes = 30;
+        manager.MinimumStarterPopUpShowingMinutes = 45;
         manager.StarterPopUpDelayHour = 24;
         // No opening promotion: the first one of the calendar comes half a day after install.
         manager.StarterPromoValues = [];

@@ -14,7 +14,7 @@ public class PromptTests
             return game.Manager.TryShowingRating();
         }
 
-        Assert.False(AskedAfter(25));
+        Assert.False(AskedAfter(40));
         game.Restart(TimeSpan.FromMinutes(10));
         Assert.False(AskedAfter(2));
         Assert.True(AskedAfter(2));
@@ -29,7 +29,7 @@ public class PromptTests
     }
 
     [Fact]
-    public void ANewPlayerIsAskedNothingAndOfferedNothingInTheFirstHalfHour()
+    public void ANewPlayerIsAskedNothingAndOfferedNothingInTheFirstThreeQuartersOfAnHour()
     {
         using var game = TestGame.NewPlayer(time: TrustedTime.Server);
         game.FollowTutorial(TutorialId.Basics);
@@ -51,21 +51,21 @@ public class PromptTests
             }
         }
 
-        foreach (var minutes in (double[])[4, 10, 15, 21, 29.5])
+        foreach (var minutes in (double[])[4, 10, 15, 21, 29.5, 38, 44.5])
             RewardAt(minutes);
         Assert.Empty(opened);
 
         game.Run(181);
-        foreach (var minutes in (double[])[32, 34, 60, 11 * 60])
+        foreach (var minutes in (double[])[47, 49, 60, 11 * 60])
             RewardAt(minutes);
-        Assert.Equal(["32: PopUpInfo", "34: PopUpStarterPackDescription"], opened);
+        Assert.Equal(["47: PopUpInfo", "49: PopUpStarterPackDescription"], opened);
     }
 
     [Fact]
     public void WithoutAStorePageAYesIsThanked()
     {
         using var game = TestGame.AfterTutorials();
-        game.Clock.Advance(TimeSpan.FromMinutes(31));
+        game.Clock.Advance(TimeSpan.FromMinutes(46));
         Assert.True(game.Manager.TryShowingRating());
 
         game.Click("Yes");
