@@ -38,8 +38,13 @@ public sealed class CanvasRenderer(PictureCache pictures, Func<RenderTexture, Te
     public void FillWindow(bool fills)
     {
         _fillsWindow = fills;
+        ReachSides(fills);
+    }
+
+    public void ReachSides(bool reaches)
+    {
         if (_clip == WholeScreen)
-            Scissor(fills ? new Rect(-Origin.X, 0, WindowWidth, Screen.Height) : _clip);
+            Scissor(reaches ? new Rect(-Origin.X, 0, WindowWidth, Screen.Height) : _clip);
     }
 
     private void Scissor(Rect area)

@@ -71,9 +71,13 @@ public static class CanvasSystem
             toScreen.Translation += state.Shift;
             if (graphic.FillsWindow)
                 state.Painter.FillWindow(true);
+            else if (graphic.ReachesSides)
+                state.Painter.ReachSides(true);
             graphic.Paint(new PaintContext(state.Painter, toScreen, state.Scale));
             if (graphic.FillsWindow)
                 state.Painter.FillWindow(false);
+            else if (graphic.ReachesSides)
+                state.Painter.ReachSides(false);
         }
 
         var outerClip = state.Clip;

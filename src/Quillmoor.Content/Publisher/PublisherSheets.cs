@@ -38,7 +38,7 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
         var column = screen.Column(VideoGaps.Widest).At(0, (VideoGaps.BottomMargin - VideoGaps.BelowSticker) / 2);
         column.Node.Add<VideoGaps>();
         var foreman = column.Box("Foreman", 440, 440);
-        foreman.SunRays(1700, Theme.Purple.WithAlpha(0.3f));
+        foreman.SunRays(1700, Theme.Purple.WithAlpha(0.3f)).ReachesSides = true;
         foreman.Picture("foreman", 440).Pulsing(1.05f);
         column.Heading("Tea break!", 96);
         column.Paragraph("No real advert plays here.\nYour reward is on its way.", 46).Tinted(Color.White);

@@ -11,6 +11,12 @@ public abstract class Graphic : SceneComponent
     /// <summary>Reaches the window's sides when the window is wider than the screen, as a veil over the world must.</summary>
     public bool FillsWindow;
 
+    /// <summary>
+    /// Shows as it is past the screen's sides when the window is wider, as rays behind a full-screen picture do,
+    /// where <see cref="FillsWindow"/> stretches what touches a side out to the window's edge.
+    /// </summary>
+    public bool ReachesSides;
+
     public UiRect Rect => Node.Rect;
 
     protected internal override void OnAdded() => Node.GetOrAdd<UiRect>();

@@ -16,4 +16,7 @@ public interface ICanvasPainter
 
     /// <summary>Whether what follows that touches a side of the screen reaches that side of the window.</summary>
     void FillWindow(bool fills) { }
+
+    /// <summary>Whether what follows may show past the sides of the screen, unstretched, in a wider window.</summary>
+    void ReachSides(bool reaches) { }
 }

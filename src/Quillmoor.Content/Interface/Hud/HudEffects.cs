@@ -28,7 +28,9 @@ internal static class HudEffects
         ui.TapPs = TapSparkle();
 
         var fade = ui.FXFront.Rect.Box("Fast Forward Fade").Stretched();
-        fade.Node.Add<FastForwardFX>().FadeImage = fade.Shape(null, Color.White, 0, 0).Stretched();
+        var glare = fade.Shape(null, Color.White, 0, 0).Stretched();
+        glare.FillsWindow = true;
+        fade.Node.Add<FastForwardFX>().FadeImage = glare;
 
         var readout = ui.Header.Column(0).Named("Gain Readout").At(0, 0).Hidden();
         var estimator = readout.Node.Add<GainEstimator>();
@@ -74,8 +76,11 @@ internal static class HudEffects
     private static NewCelebration Celebration(UiRect templates)
     {
         var overlay = templates.Shape(null, Theme.Veil.WithAlpha(0.45f), 0, 0).Named("Celebration").Stretched();
-        var stage = overlay.Box("Stage").At(0, 140).PoppingIn();
+        overlay.FillsWindow = true;
+        // Low enough that the title keeps clear of the level bar on the shortest screen.
+        var stage = overlay.Box("Stage").At(0, 60).PoppingIn();
         var rays = stage.Shape("shape-rays", Theme.Gold.WithAlpha(0.75f), 900, 900);
+        rays.ReachesSides = true;
         rays.Node.Add<JapaneseSun>(sun => (sun.Image, sun.RotatingSpeed) = (rays, -18));
         Burst(
             stage,
