@@ -8,7 +8,7 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     private const float OutskirtsReach = 44;
     private const int OutskirtsProps = 150;
 
-    private readonly List<(Vector3 At, Action<MeshBuilder> Draw, float Scale)> _surroundings = [];
+    private readonly List<(Vector3 At, Action<MeshBuilder> Draw, float Scale, float Radius)> _surroundings = [];
 
     /// <summary>The top of the raised deck that carries the feed belt and the processors.</summary>
     public const float DeckY = -1.3f;
@@ -37,15 +37,23 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     public static Vector3 OnDeck(float x, float z, int layer = 0) => new(x, DeckY + 0.02f * layer, z);
 
     /// <summary>Draws a prop into the scenery, with a soft shadow of the given width where it meets the floor.</summary>
-    public void Place(Vector3 at, Action<MeshBuilder> draw, float yaw = 0, float scale = 1, float shade = 0)
+    /// <param name="scatters">False for a part of a prop whose other parts are drawn apart, which has no copies beyond.</param>
+    public void Place(
+        Vector3 at,
+        Action<MeshBuilder> draw,
+        float yaw = 0,
+        float scale = 1,
+        float shade = 0,
+        bool scatters = true
+    )
     {
         using (Scenery.At(at, new(0, yaw, 0), new Vector3(scale)))
             draw(Scenery);
         if (shade <= 0)
             return;
         Shade(Node, at, new Vector2(shade * scale)).Node.Tag = PotatoResolver.PotatoTag;
-        if (MathF.Abs(at.X) >= DeckLeftX)
-            _surroundings.Add((at, draw, scale));
+        if (scatters && MathF.Abs(at.X) >= DeckLeftX)
+            _surroundings.Add((at, draw, scale, shade * scale / 2));
     }
 
     /// <summary>
@@ -56,24 +64,21 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     {
         if (_surroundings.Count == 0)
             return;
-        for (var i = 0; i < OutskirtsProps; i++)
+        // Each copy keeps its footprint clear of those before it, so that no stick pokes through a cake.
+        var taken = new List<(float X, float Z, float Radius)>();
+        for (var i = 0; i < OutskirtsProps * 3 && taken.Count < OutskirtsProps; i++)
         {
-            var (at, draw, scale) = _surroundings[i * 7 % _surroundings.Count];
+            var (at, draw, scale, radius) = _surroundings[i * 7 % _surroundings.Count];
             var side = i % 2 == 0 ? 1 : -1;
             var x = side * (SeenInPortrait + (OutskirtsReach - SeenInPortrait) * CommonProps.Scatter(i + 101));
             var z = -75 + 105 * CommonProps.Scatter(i + 211);
+            var size = scale * (0.8f + 0.4f * CommonProps.Scatter(i));
+            var reach = radius * size / scale;
+            if (taken.Exists(other => Vector2.Distance(new(x, z), new(other.X, other.Z)) < reach + other.Radius))
+                continue;
+            taken.Add((x, z, reach));
             var yaw = 360 * CommonProps.Scatter(i + 307);
-            using (
-                Scenery.At(
-                    at with
-                    {
-                        X = x,
-                        Z = z,
-                    },
-                    new(0, yaw, 0),
-                    new Vector3(scale * (0.8f + 0.4f * CommonProps.Scatter(i)))
-                )
-            )
+            using (Scenery.At(at with { X = x, Z = z }, new(0, yaw, 0), new Vector3(size)))
                 draw(Scenery);
         }
     }

@@ -214,7 +214,8 @@ internal sealed class CandyKitchen : FactoryDesign
             at,
             stick => stick.Paint(Icing).Cylinder(default, new(0, 2.4f, 0), 0.1f, sides: 6),
             scale: size,
-            shade: 1.4f
+            shade: 1.4f,
+            scatters: false
         );
         var swirl = new MeshBuilder();
         const int Arms = 8;

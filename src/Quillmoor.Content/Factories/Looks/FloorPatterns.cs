@@ -6,8 +6,8 @@ namespace Quillmoor.Content;
 /// </summary>
 public static class FloorPatterns
 {
-    // All that a camera over the line can see, in the widest window.
-    private static readonly Rect Area = new(-26, -30, 46, 52);
+    // All that a camera over the line can see, in the widest window: a landscape one looks far beyond the sides.
+    private static readonly Rect Area = new(-58, -30, 110, 52);
 
     public static Mesh Checks(float size, Color light, Color dark) =>
         Tiled(
