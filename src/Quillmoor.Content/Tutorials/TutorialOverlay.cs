@@ -30,10 +30,12 @@ internal static class TutorialOverlay
         const float Beside = (Hole + Everywhere) / 2;
         var shade = Theme.Veil.WithAlpha(0.5f);
         var window = layer.Shape("focus-hole", shade, Hole, Hole).Named("Focus Window").Hidden();
+        // The shade around the hole darkens a wide window's sides too.
+        window.ReachesSides = true;
         foreach (int side in (int[])[-1, 1])
         {
-            window.Shape(null, shade, Everywhere, Hole).At(side * Beside, 0);
-            window.Shape(null, shade, Everywhere, Everywhere).At(0, side * Beside);
+            window.Shape(null, shade, Everywhere, Hole).At(side * Beside, 0).ReachesSides = true;
+            window.Shape(null, shade, Everywhere, Everywhere).At(0, side * Beside).ReachesSides = true;
         }
         return window.Node;
     }
