@@ -88,10 +88,13 @@ internal static class TutorialOverlay
         {
             var (stage, height) = (Node.Rect, Bubble.AnchoredPosition.Y);
             float screen = Node.Parent!.Rect.Size.Y;
+            var inStep = (height - stage.Size.Y / 2) * (screen / stage.Size.Y - 1);
+            // On a short screen a bubble high up keeps its distance from the top, clear of the level bar.
+            var belowTheBar = height > stage.Size.Y / 2 ? MathF.Min(inStep, (screen - stage.Size.Y) / 2) : inStep;
             stage.AnchoredPosition =
                 height == Tutorials.BelowDialog
                     ? new(0, MathF.Max(0, (stage.Size.Y - screen) / 2))
-                    : new(0, (height - stage.Size.Y / 2) * (screen / stage.Size.Y - 1));
+                    : new(0, belowTheBar);
         }
     }
 }

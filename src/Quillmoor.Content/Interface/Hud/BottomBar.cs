@@ -37,11 +37,14 @@ internal static class BottomBar
         ui.UpgradeButtons = [.. Enumerable.Range(0, TileCount).Select(index => BuildTile(row, index, badges))];
 
         var cell = row.Box("Tapping", CellWidth, CellHeight);
-        Socket(cell, "tap", TapHeight - 16, CellWidth - 16).At(Alignment.Bottom, 0, TapHeight / 2 + 4);
+        var tapSocket = Socket(cell, "tap", TapHeight - 16, CellWidth - 16).At(Alignment.Bottom, 0, TapHeight / 2 + 4);
         var autoTapSlot = cell.Box("Auto Tap Slot", CellWidth, 110).Docked(Alignment.Top);
         // The button that stands here shows only once it is on offer, and its hollow goes with it.
         Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
-        return (BuildTapButton(hud, cell), autoTapSlot);
+        var tap = BuildTapButton(hud, cell);
+        // A tutorial that hides the button leaves no empty hollow in its place.
+        tapSocket.ShownWith(tap.VisibleRoot);
+        return (tap, autoTapSlot);
     }
 
     /// <summary>The hollow that shows where a button will be while it is not on offer.</summary>
