@@ -24,7 +24,7 @@ public class TutorialLookTests
         int height
     )
     {
-        using var game = About(tutorial, new TestSetup { ScreenSize = new(width, height) });
+        using var game = TestGame.Before(tutorial, new TestSetup { ScreenSize = new(width, height) });
         var manager = TutorialManager.Instance;
         // The machines of the first conveyor, which the first lessons are about.
         var machines = game
@@ -70,38 +70,6 @@ public class TutorialLookTests
             }
         );
         Assert.Empty(faults);
-    }
-
-    private static TestGame About(int tutorial, TestSetup setup)
-    {
-        if (tutorial == TutorialId.Basics)
-            return new TestGame(setup);
-        var game = TestGame.AfterTutorials(setup, balance: 1e12, level: 40);
-        game.Run(8);
-        switch (tutorial)
-        {
-            case TutorialId.Conveyor:
-                game.Command("MaxUpgradesConveyor");
-                break;
-            case TutorialId.Prestige:
-                game.Save.GetSceneSave(2, true)!.currencyBalance = 1e12;
-                break;
-            case TutorialId.Orders:
-                game.Manager.TimedMissionButton.Active = false;
-                break;
-            case TutorialId.ScenePrestige:
-                game.Command("UnlockAllScenes");
-                game.Command("UpgradeEverything");
-                game.Manager.UseScenePrestige = true;
-                break;
-            case TutorialId.CrateStack:
-                game.Record.NbAvalancheCardboardsCollected = game.Manager.MaxNbOfCrates;
-                game.Factory.RefreshCardboards();
-                break;
-        }
-        game.Save.LastTutoPassed = -1;
-        game.Save.TutoPassed.Remove(tutorial);
-        return game;
     }
 
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>

@@ -8,7 +8,7 @@ public class TutorialTests
     [MemberData(nameof(AllTutorials))]
     public void ATutorialCanBeFinishedWhateverElseThePlayerTries(int tutorial)
     {
-        using var game = About(tutorial);
+        using var game = TestGame.Before(tutorial);
         game.FollowTutorial(tutorial, beforeEachStep: () => TryEverythingElse(game));
 
         game.CloseDialogs();
@@ -41,7 +41,7 @@ public class TutorialTests
     [InlineData(TutorialId.Orders, 3)]
     public void ATutorialLeftAfterItsPurchaseStartsOverWithNothingLost(int tutorial, int step)
     {
-        using var game = About(tutorial);
+        using var game = TestGame.Before(tutorial);
         game.RunUntil(() => TutorialManager.InTutorial);
         double balance = game.Save.scenes[0].currencyBalance.ToLossyDouble();
         while (game.Lesson != (tutorial, step))
@@ -56,7 +56,7 @@ public class TutorialTests
     [Fact]
     public void TheQuitQuestionCanBeAnsweredDuringAMessage()
     {
-        using var game = About(TutorialId.AfterPrestige);
+        using var game = TestGame.Before(TutorialId.AfterPrestige);
         game.RunUntil(() => TutorialManager.InTutorial);
         game.Escape();
         game.Click("No");
@@ -67,7 +67,7 @@ public class TutorialTests
     [Fact]
     public void ADialogThatCoversTheAreaToTapCanBeClosed()
     {
-        using var game = About(TutorialId.CrateStack);
+        using var game = TestGame.Before(TutorialId.CrateStack);
         game.RunUntil(() => TutorialManager.InTutorial);
         game.Hud.ShowAdPopup(null, "FlyingBonus", null);
         game.FollowTutorial(TutorialId.CrateStack);
@@ -76,7 +76,7 @@ public class TutorialTests
     [Fact]
     public void AFactoryThatTheStepDoesNotPointAtTakesNoPrice()
     {
-        using var game = About(TutorialId.SecondFactory);
+        using var game = TestGame.Before(TutorialId.SecondFactory);
         game.Save.Level = 500;
         game.RunUntil(() => TutorialManager.InTutorial);
         while (game.Lesson != (TutorialId.SecondFactory, 3))
@@ -99,55 +99,6 @@ public class TutorialTests
 
         game.Click(game.Hud.PopUpSettingsButton);
         Assert.Null(hand.Target);
-    }
-
-    /// <summary>A game in which the tutorial is due, and saved so.</summary>
-    private static TestGame About(int tutorial)
-    {
-        if (tutorial == TutorialId.Basics)
-            return TestGame.NewPlayer();
-        var game = TestGame.AfterTutorials(balance: 1e12, level: 40);
-        var manager = game.Manager;
-        game.Run(8);
-        switch (tutorial)
-        {
-            case TutorialId.Conveyor:
-                game.Command("MaxUpgradesConveyor");
-                break;
-            case TutorialId.Prestige:
-                game.Save.GetSceneSave(2, true)!.currencyBalance = 1e12;
-                break;
-            case TutorialId.AfterPrestige:
-                game.Save.PrestigeCount = 1;
-                break;
-            case TutorialId.Orders:
-                manager.TimedMissionButton.Active = false;
-                break;
-            case TutorialId.OrderDone:
-                game.Click(manager.TimedMissionButton);
-                game.Click(TimedMissionManager.Instance.popUpContracts.ContractLines[0].SignButton);
-                game.CloseDialogs();
-                foreach (var goal in manager.FirstFactorySave.GetAcceptedContract()!.Missions!)
-                    goal.Amount = goal.GoalAmount;
-                break;
-            case TutorialId.ScenePrestige:
-                game.Command("UnlockAllScenes");
-                game.Command("UpgradeEverything");
-                manager.UseScenePrestige = true;
-                break;
-            case TutorialId.AfterScenePrestige:
-                game.Command("PrestigeScene 0");
-                manager.UseScenePrestige = true;
-                break;
-            case TutorialId.CrateStack:
-                game.Record.NbAvalancheCardboardsCollected = manager.MaxNbOfCrates;
-                game.Factory.RefreshCardboards();
-                break;
-        }
-        game.Save.LastTutoPassed = -1;
-        game.Save.TutoPassed.Remove(tutorial);
-        manager.SaveGame();
-        return game;
     }
 
     /// <summary>Escape, then every button and area that can be reached except the one the hand points at.</summary>
