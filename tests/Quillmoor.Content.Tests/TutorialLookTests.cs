@@ -72,6 +72,31 @@ public class TutorialLookTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// A bubble that lies over the tiles while the lesson points into the world shades the bar behind it, so that the
+    /// tiles read as set aside; when the lesson is about a tile, or a dialog shades the screen already, it does not.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheBarIsShadedBehindABubbleThatLiesOverItWhileTheLessonIsAboutTheWorld(int width, int height)
+    {
+        using var game = TestGame.Before(TutorialId.Basics, new TestSetup { ScreenSize = new(width, height) });
+        var shade = game.Hud.Bottom.Node.FindChild("Shade")!;
+        var shaded = new List<string>();
+        game.FollowTutorial(
+            TutorialId.Basics,
+            beforeEachStep: () =>
+            {
+                game.Run(1.5);
+                var step = TutorialManager.ActiveStep!;
+                if (shade.ActiveInHierarchy)
+                    shaded.Add(game.Hud.TopPopUp is null ? step.Text : $"under a dialog: {step.Text}");
+            }
+        );
+        Assert.Collection(shaded, text => Assert.Contains("gain box", text), text => Assert.Contains("Conveyor", text));
+    }
+
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
         from x in (float[])[-1, 1]
         from y in (float[])[-1, 1]

@@ -15,6 +15,8 @@ internal static class TutorialOverlay
         var layer = hud.Layer("Tutorial");
         var tutorial = layer.Node.Add<TutorialManager>();
         tutorial.TutorialBubble = Bubble(layer, FocusWindow(layer));
+        var setAside = layer.Node.Add<BarSetAside>();
+        (setAside.Bubble, setAside.Shade, setAside.Ui) = (tutorial.TutorialBubble, BottomBar.Shade(hud), ui);
         tutorial.TutorialHand = Hand(layer);
         tutorial.WorldButtonPos = ui.PopUpMultiSceneButton.Node;
         tutorial.LevelUpButton = ui.LevelUpButton.Node;
@@ -73,6 +75,24 @@ internal static class TutorialOverlay
         hand.Finger.Pivot = new(0.42f, 0.96f);
         hand.Stroke = new(16, -40);
         return hand;
+    }
+
+    /// <summary>
+    /// A bubble that stands low, over the bar, while the step is about the world, shades the bar behind it: the tiles
+    /// then read as set aside for a moment, not as covered by mistake. A dialog or the focus window shades it already.
+    /// </summary>
+    private sealed class BarSetAside : SceneComponent
+    {
+        public TutoBubble Bubble = null!;
+        public Image Shade = null!;
+        public IdleUI Ui = null!;
+
+        protected override void OnLateUpdate() =>
+            Shade.Node.Active =
+                Bubble.Node.Active
+                && Bubble.CurrentStep is { AnchorY: Tutorials.BelowDialog }
+                && !Bubble.focusWindow.Active
+                && !Ui.IsPopupOpened;
     }
 
     /// <summary>

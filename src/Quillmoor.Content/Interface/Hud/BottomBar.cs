@@ -47,6 +47,17 @@ internal static class BottomBar
         return (tap, autoTapSlot);
     }
 
+    /// <summary>
+    /// A hidden shade over the whole bar, above its tiles and buttons, for a moment when the bar is set aside. Built
+    /// last, so that it lies over everything the bar holds.
+    /// </summary>
+    public static Image Shade(Hud hud)
+    {
+        var shade = hud.Ui.Bottom.Panel(Theme.Veil.WithAlpha(0.6f), corner: 48).Named("Shade").Hidden();
+        Span(shade.Rect, -Skirt, Height);
+        return shade;
+    }
+
     /// <summary>The hollow that shows where a button will be while it is not on offer.</summary>
     private static Image Socket(UiRect cell, string art, float height, float width)
     {
