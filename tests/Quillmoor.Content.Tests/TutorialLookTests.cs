@@ -4,7 +4,7 @@ public class TutorialLookTests
 {
     /// <summary>
     /// The foreman's bubble is drawn over the world, so where it sits decides what the new player sees of the factory:
-    /// it must leave the machines at the head of the line in view, and never hide what the hand points at. A dialog
+    /// it must leave the machines at the head of the line and the tiles in view, and never hide what the hand points at. A dialog
     /// that a step opens makes room for the bubble, but stays whole on the screen.
     /// </summary>
     [Theory]
@@ -45,6 +45,10 @@ public class TutorialLookTests
                 var bubble = manager.TutorialBubble.BGLayer2.Node.Rect.ScreenBounds;
                 if (game.Hud.TopPopUp is { } dialog)
                     faults.AddRange(CutOff(dialog).Select(fault => $"{step}: {fault}"));
+                // A bubble lies over the tiles only where a dialog or the bar's own shade sets them aside.
+                var setAside = game.Hud.TopPopUp is not null || game.Hud.Bottom.Node.FindChild("Shade")!.Active;
+                if (!setAside && bubble.Min.Y < tiles.Rect.ScreenBounds.Max.Y)
+                    faults.Add($"{step} lies over the tiles, down to {bubble.Min.Y:0}");
                 foreach (var machine in machines)
                 {
                     var at = Camera.Main.WorldToScreenPoint(

@@ -79,7 +79,7 @@ internal static class TutorialOverlay
 
     /// <summary>
     /// A bubble that stands low, over the bar, while the step is about the world, shades the bar behind it: the tiles
-    /// then read as set aside for a moment, not as covered by mistake. A dialog or the focus window shades it already.
+    /// then read as set aside for a moment, not as covered by mistake. A dialog shades it already.
     /// </summary>
     private sealed class BarSetAside : SceneComponent
     {
@@ -89,16 +89,13 @@ internal static class TutorialOverlay
 
         protected override void OnLateUpdate() =>
             Shade.Node.Active =
-                Bubble.Node.Active
-                && Bubble.CurrentStep is { AnchorY: Tutorials.BelowDialog }
-                && !Bubble.focusWindow.Active
-                && !Ui.IsPopupOpened;
+                Bubble.Node.Active && Bubble.CurrentStep is { AnchorY: Tutorials.BelowDialog } && !Ui.IsPopupOpened;
     }
 
     /// <summary>
     /// Dialogs keep their size in the middle of a tall screen, and so does the bubble's stage. The line grows with the
-    /// screen, so a bubble that stands beside it moves outwards in step. On a short screen the bubble below a dialog
-    /// keeps its distance from the bottom edge.
+    /// screen, so a bubble that stands beside it moves outwards in step. On a short screen a bubble keeps its distance
+    /// from the nearer edge, where the bars keep theirs: a low one stays clear of the tiles, a high one of the level bar.
     /// </summary>
     private sealed class TallScreenShift : SceneComponent
     {
@@ -108,13 +105,14 @@ internal static class TutorialOverlay
         {
             var (stage, height) = (Node.Rect, Bubble.AnchoredPosition.Y);
             float screen = Node.Parent!.Rect.Size.Y;
+            var overhang = (stage.Size.Y - screen) / 2;
             var inStep = (height - stage.Size.Y / 2) * (screen / stage.Size.Y - 1);
-            // On a short screen a bubble high up keeps its distance from the top, clear of the level bar.
-            var belowTheBar = height > stage.Size.Y / 2 ? MathF.Min(inStep, (screen - stage.Size.Y) / 2) : inStep;
-            stage.AnchoredPosition =
-                height == Tutorials.BelowDialog
-                    ? new(0, MathF.Max(0, (stage.Size.Y - screen) / 2))
-                    : new(0, belowTheBar);
+            stage.AnchoredPosition = new(
+                0,
+                overhang > 0 ? (height < stage.Size.Y / 2 ? overhang : -overhang)
+                    : height == Tutorials.BelowDialog ? 0
+                    : inStep
+            );
         }
     }
 }

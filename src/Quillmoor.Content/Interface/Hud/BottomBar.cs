@@ -16,13 +16,15 @@ internal static class BottomBar
     // The bar is lifted on tall screens and above a banner, and must still reach the edge.
     private const float Skirt = 400;
 
+    private const float Rim = 6;
+
     public static (TapButtonScript TapButton, UiRect AutoTapSlot) Build(Hud hud)
     {
         var ui = hud.Ui;
         var tray = ui
             .Bottom.Panel(Theme.Night, corner: 48)
             .Named("Tray")
-            .Rimmed(Theme.Night.Lighten(0.25f), 6)
+            .Rimmed(Theme.Night.Lighten(0.25f), Rim)
             .Blocking();
         Span(tray.Rect, -Skirt, Height);
         var belowCorners = tray.Rect.Box("Cover", 0, 0);
@@ -42,8 +44,8 @@ internal static class BottomBar
         // The button that stands here shows only once it is on offer, and its hollow goes with it.
         Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
         var tap = BuildTapButton(hud, cell);
-        // A tutorial that hides the button leaves no empty hollow in its place.
-        tapSocket.ShownWith(tap.VisibleRoot);
+        // While a tutorial keeps the button away, its hollow shows it locked.
+        tapSocket.Picture("lock", 96).ShownWithout(tap.VisibleRoot);
         return (tap, autoTapSlot);
     }
 
@@ -53,8 +55,10 @@ internal static class BottomBar
     /// </summary>
     public static Image Shade(Hud hud)
     {
-        var shade = hud.Ui.Bottom.Panel(Theme.Veil.WithAlpha(0.6f), corner: 48).Named("Shade").Hidden();
+        var shade = hud.Ui.Bottom.Panel(Theme.Night.WithAlpha(0.9f), corner: 48 - Rim).Named("Shade").Hidden();
         Span(shade.Rect, -Skirt, Height);
+        // The tray's rim stays bright around it.
+        shade.Rect.SetOffsets(new(Rim, -Skirt), new(-Rim, Height - Rim));
         return shade;
     }
 
