@@ -41,7 +41,7 @@ internal static class BottomBar
         var cell = row.Box("Tapping", CellWidth, CellHeight);
         var tapSocket = Socket(cell, "tap", TapHeight - 16, CellWidth - 16).At(Alignment.Bottom, 0, TapHeight / 2 + 4);
         var autoTapSlot = cell.Box("Auto Tap Slot", CellWidth, 110).Docked(Alignment.Top);
-        // The button that stands here shows only once it is on offer, and its hollow goes with it.
+        // The button that stands here shows only once it is on offer; until then its hollow shows it locked.
         Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
         var tap = BuildTapButton(hud, cell);
         // While a tutorial keeps the button away, its hollow shows it locked.

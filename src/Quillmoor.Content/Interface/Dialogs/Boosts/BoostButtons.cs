@@ -35,7 +35,8 @@ internal static class BoostButtons
             .ButtonFace<CustomButton>(ButtonStyle.Orange, 230, 96)
             .Calls(autoTap.OnAutoTapButtonClicked);
         (autoTap.VisibleRoot, autoTap.BtnRoot) = (visible.Node, button.Node);
-        slot.Node.FindChild(BottomBar.AutoTapSocket)?.Require<Image>().ShownWith(visible.Node);
+        // Until the button is on offer, its hollow shows it locked.
+        slot.Node.FindChild(BottomBar.AutoTapSocket)?.Rect.Picture("lock", 64).ShownWithout(visible.Node);
 
         var idle = button.Row(6).Named("Idle");
         idle.Picture("auto-tap", 76);
