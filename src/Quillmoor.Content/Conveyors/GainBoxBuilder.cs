@@ -36,10 +36,11 @@ internal static class GainBoxBuilder
         var depth = node.LocalPosition.Y - LineLayout.FloorY;
         var bin = node.AddModel(Bin(width, depth)).Require<MeshRenderer>();
 
-        var sign = node.AddModel(Board(width - 0.12f), new(0, -0.3f, Length / 2 + 0.5f));
+        // Narrower than the bin, so that the signs of neighbouring bins keep apart where the sign leans towards the camera.
+        var sign = node.AddModel(Board(width - 0.3f), new(0, -0.3f, Length / 2 + 0.5f));
         sign.LocalEuler = new(48, 180, 0);
         var text = new SceneNode("Bonus", sign) { LocalPosition = new(0, 0, -0.14f) }.Add<WorldText>(text =>
-            (text.Size, text.MaxWidth, text.OutlineColor) = (0.66f, width - 0.36f, Color.Hex(0x2B2350))
+            (text.Size, text.MaxWidth, text.OutlineColor) = (0.66f, width - 0.5f, Color.Hex(0x2B2350))
         );
         var panel = node.Add<ConveyorUpgrade>(panel =>
         {
@@ -117,7 +118,7 @@ internal static class GainBoxBuilder
 
     private static void Trophies(SceneNode node, SceneNode sign, float width, float depth, int upgrade)
     {
-        var (corner, front) = (width / 2 - 0.2f, Length / 2 + 0.65f);
+        var (corner, front) = (width / 2 - 0.29f, Length / 2 + 0.65f);
         From(3, node.AddModel(FewCoins, new(corner - 0.6f, -depth, front)));
         From(6, sign.AddModel(Bulb, new(corner, SignHeight / 2, -0.1f)));
         From(6, sign.AddModel(Bulb, new(-corner, SignHeight / 2, -0.1f)));
