@@ -47,8 +47,11 @@ internal static class FastForwardDialogs
 
         // The racing line is the show here, so the card keeps low and leaves it in view, dimmed as behind any dialog.
         frame.Card.Docked(Alignment.Bottom, 0, 90);
-        dialog.FadeBG = frame.Fade();
-        dialog.FadeBG.Node.MoveToFirst();
+        // The glare of the time-warp streams out from the line, over the dimmed world and under the card.
+        var warp = frame.Panel.Shape("warp", Color.Clear, 0, 0).Named("Fade").Stretched().Hidden();
+        warp.FillsWindow = true;
+        warp.Node.MoveToFirst();
+        dialog.FadeBG = warp;
 
         var clock = frame.Body.Box("Clock", 620, 120);
         dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 10);
