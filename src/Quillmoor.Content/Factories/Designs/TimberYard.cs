@@ -19,7 +19,8 @@ internal sealed class TimberYard : FactoryDesign
     public override FactoryColors Colors { get; } =
         new(Color.Hex(0x8FD45F), Color.Hex(0xE9C48C), Color.Hex(0xEB4D3D), Color.Hex(0xFFC933), Color.Hex(0x454B63));
 
-    public override Mesh Floor => FloorPatterns.Checks(2.6f, Color.White, Color.White.Darken(0.04f));
+    // Patches of mown grass in uneven shades, which read as a meadow rather than as a board.
+    public override Mesh Floor => FloorPatterns.Slabs(new(3.2f, 2.6f), 0.5f, Color.White, 0);
 
     public override Vector2[] Bar => Profile.Polar(14, i => i % 2 == 0 ? 0.53f : 0.5f);
 
