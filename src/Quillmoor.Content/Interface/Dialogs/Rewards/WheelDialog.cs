@@ -62,8 +62,9 @@ internal static class WheelDialog
         segment.Text = label.Heading("", 64, 230).Sized(230, 96).At(0, 55);
         segment.Text.LineSpacing = 1;
         segment.Picto = label.Picture(null, 104).At(0, -55);
-        // The count sits on a badge at the picture's corner, so that the picture stays in view.
-        var badge = segment.Picto.Disc(Theme.Ink, 58).Rimmed(Color.White, 5).At(Alignment.BottomRight, -6, 6);
+        // The count sits on a badge at the picture's corner, so that the picture stays in view, and tucked in far
+        // enough that it stays within the segment where the segment narrows towards the hub.
+        var badge = segment.Picto.Disc(Theme.Ink, 58).Rimmed(Color.White, 5).At(Alignment.BottomRight, -24, 14);
         segment.FreeSpinText = badge.Heading("", 42, 56);
         badge.Node.Add<CountBadge>(view => (view.Badge, view.Count) = (badge, segment.FreeSpinText));
         return segment;
