@@ -4,8 +4,8 @@ public class TutorialLookTests
 {
     /// <summary>
     /// The foreman's bubble is drawn over the world, so where it sits decides what the new player sees of the factory:
-    /// it must leave the machines at the head of the line and the tiles in view, and never hide what the hand points at. A dialog
-    /// that a step opens makes room for the bubble, but stays whole on the screen.
+    /// it must leave the machines at the head of the line and the tiles in view, and never hide what the hand points
+    /// at. A dialog that a step opens makes room for the bubble, but stays whole on the screen.
     /// </summary>
     [Theory]
     [InlineData(TutorialId.Basics, 540, 960)]

@@ -56,9 +56,8 @@ internal static class BottomBar
     public static Image Shade(Hud hud)
     {
         var shade = hud.Ui.Bottom.Panel(Theme.Night.WithAlpha(0.9f), corner: 48 - Rim).Named("Shade").Hidden();
-        Span(shade.Rect, -Skirt, Height);
         // The tray's rim stays bright around it.
-        shade.Rect.SetOffsets(new(Rim, -Skirt), new(-Rim, Height - Rim));
+        Span(shade.Rect, -Skirt, Height - Rim, Rim);
         return shade;
     }
 
@@ -70,10 +69,11 @@ internal static class BottomBar
         return socket;
     }
 
-    private static void Span(UiRect rect, float bottom, float top)
+    /// <param name="sides">How far in from either side of the screen.</param>
+    private static void Span(UiRect rect, float bottom, float top, float sides = 0)
     {
         (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
-        rect.SetOffsets(new(0, bottom), new(0, top));
+        rect.SetOffsets(new(sides, bottom), new(-sides, top));
     }
 
     private static BottomUpgradeButton BuildTile(UiRect row, int index, Sprite[] badges)
