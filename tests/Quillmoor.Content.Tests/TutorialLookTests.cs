@@ -101,6 +101,45 @@ public class TutorialLookTests
         Assert.Collection(shaded, text => Assert.Contains("gain box", text), text => Assert.Contains("Conveyor", text));
     }
 
+    /// <summary>
+    /// A button that a lesson keeps away rests greyed in its slot, as the tiles beside it grey. Only a button that is
+    /// not on offer yet shows a lock, so that a later lesson does not seem to take back what the player has.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialId.Basics, true)]
+    [InlineData(TutorialId.Conveyor, false)]
+    public void AButtonThatALessonKeepsAwayRestsGreyedAndOnlyOneNotYetOnOfferShowsALock(
+        int tutorial,
+        bool autoTapLocked
+    )
+    {
+        using var game = TestGame.Before(tutorial, new TestSetup());
+        var cell = game.Hud.Bottom.Node.FindChild("Tiles/Tapping")!;
+        var (tap, autoTap) = (cell.GetInChildren<TapButtonScript>()!, cell.GetInChildren<AutoTapManager>()!);
+        var (tapSlot, autoTapSlot) = (cell.FindChild("Socket")!, cell.FindChild("Auto Tap Slot/Socket")!);
+        var faults = new List<string>();
+        int tapAway = 0;
+        game.FollowTutorial(
+            tutorial,
+            beforeEachStep: () =>
+            {
+                game.Run(0.5);
+                var step = $"step {game.Lesson.Step}";
+                bool Shows(SceneNode slot, string part) => slot.FindChild(part)!.ActiveInHierarchy;
+                if (!tap.VisibleRoot.ActiveInHierarchy)
+                    tapAway++;
+                if (Shows(tapSlot, "Resting") == tap.VisibleRoot.ActiveInHierarchy)
+                    faults.Add($"{step}: the tap button's resting face does not stand in for it");
+                if (autoTap.VisibleRoot.ActiveInHierarchy)
+                    faults.Add($"{step}: auto-tap shows during a lesson");
+                if ((Shows(autoTapSlot, "lock"), Shows(autoTapSlot, "Resting")) != (autoTapLocked, !autoTapLocked))
+                    faults.Add($"{step}: auto-tap's slot shows the wrong stand-in");
+            }
+        );
+        Assert.Empty(faults);
+        Assert.True(tapAway > 0, "no lesson kept the tap button away");
+    }
+
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
         from x in (float[])[-1, 1]
         from y in (float[])[-1, 1]

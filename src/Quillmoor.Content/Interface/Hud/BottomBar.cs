@@ -44,8 +44,12 @@ internal static class BottomBar
         // The button that stands here shows only once it is on offer; until then its hollow shows it locked.
         Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
         var tap = BuildTapButton(hud, cell);
-        // While a tutorial keeps the button away, its hollow shows it locked.
-        tapSocket.Picture("lock", 96).ShownWithout(tap.VisibleRoot);
+        // While a tutorial keeps the button away, a greyed copy rests in its place, as the tiles beside it grey.
+        var resting = Resting(tapSocket, CellWidth, TapHeight).ShownWithout(tap.VisibleRoot);
+        resting.Shape("tap-dial", Theme.DeepDisabled, 200, 124).At(0, 42).Silhouette = true;
+        var needle = resting.Shape("tap-needle", Theme.Grey, 40, 100).Turned(85);
+        (needle.Rect.Pivot, needle.Rect.AnchoredPosition) = (new(0.5f, 0.2f), new(0, 4));
+        resting.Heading("TAP!", 52, 160).At(0, -80);
         return (tap, autoTapSlot);
     }
 
@@ -68,6 +72,16 @@ internal static class BottomBar
         socket.Picture(art, height * 0.7f).Tinted(Theme.Night.Lighten(0.08f)).Silhouette = true;
         return socket;
     }
+
+    /// <summary>
+    /// The greyed face of a button that the player has, for the time a tutorial keeps it away: it reads as set aside
+    /// for a moment, where a lock would read as taken back.
+    /// </summary>
+    public static Image Resting(SceneComponent socket, float width, float height) =>
+        socket
+            .Panel(Theme.Disabled, width, height, MathF.Min(36, height * 0.3f), "shape-face")
+            .Named("Resting")
+            .Bevelled(Theme.DeepDisabled, Math.Clamp(height * 0.1f, 8, 14));
 
     /// <param name="sides">How far in from either side of the screen.</param>
     private static void Span(UiRect rect, float bottom, float top, float sides = 0)

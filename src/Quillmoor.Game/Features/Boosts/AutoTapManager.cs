@@ -35,6 +35,12 @@ public class AutoTapManager : SceneComponent
 
     public bool IsAutoTapping => _autoTapping;
 
+    /// <summary>Whether the player has come far enough for the button, which a tutorial may still keep away.</summary>
+    public bool IsOnOffer =>
+        IdleManagerBase.IsGameInitialized
+        && GameManager.Current.GetSave() is var save
+        && (save.Level >= MinLevel || save.PrestigeCount > 0);
+
     private float Delay => Math.Max(autoTapDelay, ShortestDelay);
 
     private bool IsWindowOpen => _gm.AutoTapAddTime && _gm.FirstFactorySave.IsAutoTapOn;
@@ -84,8 +90,7 @@ public class AutoTapManager : SceneComponent
             VisibleRoot.Active = false;
             return;
         }
-        var save = _gm.GetSave();
-        VisibleRoot.Active = (save.Level >= MinLevel || save.PrestigeCount > 0) && !TutorialManager.InTutorial;
+        VisibleRoot.Active = IsOnOffer && !TutorialManager.InTutorial;
         if (_autoTapping)
         {
             _untilNextTap -= Time.UnscaledDelta;

@@ -35,8 +35,8 @@ internal static class BoostButtons
             .ButtonFace<CustomButton>(ButtonStyle.Orange, 230, 96)
             .Calls(autoTap.OnAutoTapButtonClicked);
         (autoTap.VisibleRoot, autoTap.BtnRoot) = (visible.Node, button.Node);
-        // Until the button is on offer, its hollow shows it locked.
-        slot.Node.FindChild(BottomBar.AutoTapSocket)?.Rect.Picture("lock", 64).ShownWithout(visible.Node);
+        if (slot.Node.FindChild(BottomBar.AutoTapSocket)?.Rect is { } socket)
+            StandIn(socket, autoTap);
 
         var idle = button.Row(6).Named("Idle");
         idle.Picture("auto-tap", 76);
@@ -50,5 +50,31 @@ internal static class BoostButtons
 
         autoTap.TipRoot = visible.Picture("ad", 56).Named("Tip").At(Alignment.TopRight, -20, -10).Turned(-10).Node;
         return autoTap;
+    }
+
+    /// <summary>What the hollow shows while the button is away: a lock until it is on offer, then its greyed face.</summary>
+    private static void StandIn(UiRect socket, AutoTapManager autoTap)
+    {
+        var standIn = socket.Node.Add<AutoTapStandIn>();
+        (standIn.AutoTap, standIn.Lock) = (autoTap, socket.Picture("lock", 64).Node);
+        var resting = BottomBar.Resting(socket, 230, 96);
+        var idle = resting.Row(6);
+        idle.Picture("auto-tap", 76).Tinted(Theme.Grey).Silhouette = true;
+        idle.Heading("Auto", 40, 120).Snug();
+        standIn.Resting = resting.Node;
+    }
+
+    private sealed class AutoTapStandIn : SceneComponent
+    {
+        public AutoTapManager AutoTap = null!;
+        public SceneNode Lock = null!;
+        public SceneNode Resting = null!;
+
+        protected override void OnLateUpdate()
+        {
+            bool away = !AutoTap.VisibleRoot.Active;
+            Lock.Active = away && !AutoTap.IsOnOffer;
+            Resting.Active = away && AutoTap.IsOnOffer;
+        }
     }
 }
