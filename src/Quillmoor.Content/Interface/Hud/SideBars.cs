@@ -72,11 +72,12 @@ internal static class SideBars
 
     private static void BuildCircleBonus(Hud hud)
     {
-        const float Size = 170;
+        // Small enough, and far enough out, to stay clear of the first gain box beside it on a tall screen.
+        const float Size = 150;
         var zone = hud
             .Ui.Bottom.Shape(null, Color.Clear, Size + 30, Size + 30)
             .Named("Circle Bonus")
-            .At(Alignment.BottomRight, -135, BottomBar.Height + 150);
+            .At(Alignment.BottomRight, -118, BottomBar.Height + 140);
         var circle = zone.Node.Add<CircleBonus>();
         zone.Node.Add<PointerEvents>().Pressed += circle.ClickDown;
 
@@ -87,7 +88,7 @@ internal static class SideBars
         circle.ImageBG = root.Disc(Color.White, Size - 12).Tinted(ColorId.CircleBonusBG);
         circle.ImageFill = root.Ring(Color.White, Size - 12).Tinted(ColorId.CircleBonusFill);
         circle.BonusPicto = root.Picture(null, Size * 0.58f);
-        circle.AdPictoImage = root.Picture("ad", 62).At(52, -58);
+        circle.AdPictoImage = root.Picture("ad", 58).At(Size * 0.3f, -Size * 0.34f);
         circle.AdPictoRoot = circle.AdPictoImage.Node;
         circle.NewAdSprite = circle.ClassicAdSprite = circle.AdPictoImage.Sprite;
 
