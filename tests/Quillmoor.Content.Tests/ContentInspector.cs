@@ -29,8 +29,22 @@ internal sealed class ContentInspector(TestGame game)
             game.Run(0.6);
             _faults.UnionWith(SizeFaults(smallest, game.Hud.ParentPoppingTexts));
             foreach (var dialog in game.Hud.OpenedPopUps)
+            {
                 _faults.UnionWith(ButtonFaults(dialog.Node));
+                _faults.UnionWith(EdgeFaults(dialog.Node));
+            }
         }
+    }
+
+    /// <summary>A card that runs into the edge of the screen looks cut off, even when nothing on it is.</summary>
+    private static IEnumerable<string> EdgeFaults(SceneNode dialog)
+    {
+        const float Clearance = 24;
+        if (dialog.FindChild("Panel/Card") is not { ActiveInHierarchy: true } card)
+            yield break;
+        var (min, max) = (card.Rect.ScreenBounds.Min, card.Rect.ScreenBounds.Max);
+        if (min.Y < Clearance || max.Y > Screen.Height - Clearance)
+            yield return $"{card.Path} reaches the edge of the screen, from {min.Y:0} to {max.Y:0}";
     }
 
     /// <summary>Texts too small to read, or that the edge of the screen cuts off, but for gains that rise away.</summary>

@@ -86,11 +86,17 @@ public sealed class DialogFrame
     /// <summary>Lets a showcase that stands deeper in the card give up height on a short screen.</summary>
     public Image Fitted(Image picture)
     {
-        var stage = picture.Node.Parent!;
-        stage.Add<ShowcaseFit>(fit =>
-            (fit.Card, fit.Screen, fit.Tallest) = (Card.Rect, Panel.Rect, stage.Rect.SizeDelta.Y)
-        );
+        Fitted(picture.Node.Parent!.Rect);
         return picture;
+    }
+
+    /// <summary>Lets a stage give up height on a short screen; what stands on it shrinks in step.</summary>
+    public UiRect Fitted(UiRect stage)
+    {
+        stage.Node.Add<ShowcaseFit>(fit =>
+            (fit.Card, fit.Screen, fit.Tallest) = (Card.Rect, Panel.Rect, stage.SizeDelta.Y)
+        );
+        return stage;
     }
 
     /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>

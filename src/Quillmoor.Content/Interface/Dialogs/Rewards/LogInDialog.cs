@@ -14,12 +14,12 @@ internal static class LogInDialog
         dialog.CloseButton = frame.CloseButton();
         frame.Body.Paragraph("Come back every day for more diamonds!", 38);
 
-        var grid = frame.Body.Grid(3, DayWidth, DayHeight, 30);
-        dialog.Lines =
-        [
-            .. Enumerable.Range(0, 6).Select(_ => Day(grid, DayWidth)),
-            Day(frame.Body, DialogFrame.BodyWidth),
-        ];
+        // The days stand on one board, which shrinks as a whole on a screen too short for the card.
+        const float Spacing = 30;
+        var stage = frame.Fitted(frame.Body.Box("Days", DialogFrame.BodyWidth, 3 * DayHeight + 2 * Spacing));
+        var days = stage.Column(Spacing);
+        var grid = days.Grid(3, DayWidth, DayHeight, Spacing);
+        dialog.Lines = [.. Enumerable.Range(0, 6).Select(_ => Day(grid, DayWidth)), Day(days, DialogFrame.BodyWidth)];
         foreach (var side in new[] { -290, 290 })
             dialog.Lines[^1].Picture("diamonds-big", 150).At(side, -34);
 

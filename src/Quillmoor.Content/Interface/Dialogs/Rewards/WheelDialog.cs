@@ -16,7 +16,8 @@ internal static class WheelDialog
         // Time to read what the wheel stopped on before it is filled anew.
         dialog.SecondsBetweenResetWheel = 3;
 
-        var stage = frame.Body.Box("Stage", 840, 830);
+        // The wheel stands on one board, which shrinks as a whole on a screen too short for the card.
+        var stage = frame.Fitted(frame.Body.Box("Stage", 840, 830)).Box("Board", 840, 830);
         var rim = stage.Disc(Theme.Ink, 2 * Radius + 92).At(0, -12);
         rim.Disc(Theme.DeepGold, 2 * Radius + 76);
         for (var i = 0; i < Bulbs; i++)
