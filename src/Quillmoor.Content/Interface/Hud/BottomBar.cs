@@ -12,6 +12,11 @@ internal static class BottomBar
     private const float CellWidth = 246;
     private const float CellHeight = 366;
     private const float TapHeight = 236;
+    private const float TapCorner = 36;
+    private const float TapBevel = 12;
+
+    /// <summary>Where the tap gauge's needle points while the gauge is empty, in degrees from upright.</summary>
+    private const float NeedleAtRest = 85;
 
     // The bar is lifted on tall screens and above a banner, and must still reach the edge.
     private const float Skirt = 400;
@@ -45,11 +50,8 @@ internal static class BottomBar
         Socket(autoTapSlot, "auto-tap", 84, 216).Named(AutoTapSocket);
         var tap = BuildTapButton(hud, cell);
         // While a tutorial keeps the button away, a greyed copy rests in its place, as the tiles beside it grey.
-        var resting = Resting(tapSocket, CellWidth, TapHeight).ShownWithout(tap.VisibleRoot);
-        resting.Shape("tap-dial", Theme.DeepDisabled, 200, 124).At(0, 42).Silhouette = true;
-        var needle = resting.Shape("tap-needle", Theme.Grey, 40, 100).Turned(85);
-        (needle.Rect.Pivot, needle.Rect.AnchoredPosition) = (new(0.5f, 0.2f), new(0, 4));
-        resting.Heading("TAP!", 52, 160).At(0, -80);
+        var resting = Resting(tapSocket, CellWidth, TapHeight, TapCorner, TapBevel).ShownWithout(tap.VisibleRoot);
+        Gauge(resting, Theme.DeepDisabled, Theme.Grey).Dial.Silhouette = true;
         return (tap, autoTapSlot);
     }
 
@@ -77,11 +79,11 @@ internal static class BottomBar
     /// The greyed face of a button that the player has, for the time a tutorial keeps it away: it reads as set aside
     /// for a moment, where a lock would read as taken back.
     /// </summary>
-    public static Image Resting(SceneComponent socket, float width, float height) =>
+    public static Image Resting(SceneComponent socket, float width, float height, float corner, float bevel) =>
         socket
-            .Panel(Theme.Disabled, width, height, MathF.Min(36, height * 0.3f), "shape-face")
+            .Panel(Theme.Disabled, width, height, corner, "shape-face")
             .Named("Resting")
-            .Bevelled(Theme.DeepDisabled, Math.Clamp(height * 0.1f, 8, 14));
+            .Bevelled(Theme.DeepDisabled, bevel);
 
     /// <param name="sides">How far in from either side of the screen.</param>
     private static void Span(UiRect rect, float bottom, float top, float sides = 0)
@@ -115,23 +117,32 @@ internal static class BottomBar
         var button = cell.PictureButton(null, CellWidth, TapHeight)
             .Named("Tap Button")
             .At(Alignment.Bottom, 0, TapHeight / 2 + 4);
-        var face = button.Panel(Theme.Orange, CellWidth, TapHeight, 36, "shape-face").Bevelled(Theme.DeepOrange, 12);
+        var face = button
+            .Panel(Theme.Orange, CellWidth, TapHeight, TapCorner, "shape-face")
+            .Bevelled(Theme.DeepOrange, TapBevel);
         var press = button.Node.Require<PressEffect>();
         (press.Face, press.Depth) = (face.Rect, 9);
 
         var tap = button.Node.Add<TapButtonScript>();
         (tap.TapButton, tap.VisibleRoot) = (button, face.Node);
         tap.FireFx = face.Picture("flame", 86).At(84, 84).Pulsing(1.2f).Hidden().Node;
-        face.Shape("tap-dial", Color.White, 200, 124).At(0, 42);
-        tap.Needle = face.Shape("tap-needle", Color.White, 40, 100);
-        tap.Needle.Rect.Pivot = new(0.5f, 0.2f);
-        tap.Needle.Rect.AnchoredPosition = new(0, 4);
-        (tap._startrot, tap._endrot, tap.NeedleEndColor) = (new(0, 0, 85), new(0, 0, -85), Theme.Red);
+        tap.Needle = Gauge(face, Color.White, Color.White).Needle;
+        (tap._startrot, tap._endrot) = (new(0, 0, NeedleAtRest), new(0, 0, -NeedleAtRest));
+        tap.NeedleEndColor = Theme.Red;
         tap.FillImage = face.ProgressBar(194, 22, Theme.Gold).At(0, -36).Fill;
-        face.Heading("TAP!", 52, 160).At(0, -80);
         tap.AutoTapEffect = face.Picture("tap", 64).At(-88, -80).Pulsing(1.2f).Hidden().Node;
 
         hud.Manager.TapButton = button;
         return tap;
+    }
+
+    /// <summary>The dial of a tap button's face, its needle at rest, and its caption.</summary>
+    private static (Image Dial, Image Needle) Gauge(Image face, Color dial, Color needle)
+    {
+        var picture = face.Shape("tap-dial", dial, 200, 124).At(0, 42);
+        var hand = face.Shape("tap-needle", needle, 40, 100).Turned(NeedleAtRest);
+        (hand.Rect.Pivot, hand.Rect.AnchoredPosition) = (new(0.5f, 0.2f), new(0, 4));
+        face.Heading("TAP!", 52, 160).At(0, -80);
+        return (picture, hand);
     }
 }

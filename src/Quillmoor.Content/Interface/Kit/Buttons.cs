@@ -9,6 +9,12 @@ public static class Buttons
     public const float Width = 560;
     public const float Height = 140;
 
+    /// <summary>How round the corners of a button's face are, by its height.</summary>
+    public static float FaceCorner(float height) => MathF.Min(36, height * 0.3f);
+
+    /// <summary>How deep the bevel under a button's face is, by its height.</summary>
+    public static float FaceDepth(float height) => Math.Clamp(height * 0.1f, 8, 14);
+
     extension(SceneComponent parent)
     {
         /// <param name="icon">A picture to the left of the caption.</param>
@@ -78,8 +84,7 @@ public static class Buttons
         public T ButtonFace<T>(ButtonStyle style, float width, float height)
             where T : CustomButton, new()
         {
-            float depth = Math.Clamp(height * 0.1f, 8, 14);
-            float corner = MathF.Min(36, height * 0.3f);
+            var (corner, depth) = (FaceCorner(height), FaceDepth(height));
             var face = parent
                 .Panel(
                     Theme.Of(style.Face),

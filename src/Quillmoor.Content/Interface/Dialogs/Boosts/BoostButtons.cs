@@ -3,6 +3,9 @@ namespace Quillmoor.Content;
 /// <summary>The HUD buttons of the doubled gains and of auto-tap.</summary>
 internal static class BoostButtons
 {
+    private const float AutoTapWidth = 230;
+    private const float AutoTapHeight = 96;
+
     public static PopUpMultiplierButton BuildMultiplier(SceneComponent slot)
     {
         var button = slot.IconButton("multiplier", out var icon, ButtonStyle.Purple, 140)
@@ -32,16 +35,13 @@ internal static class BoostButtons
 
         var visible = autoTap.Box("Visible").Stretched().Hidden();
         var button = visible
-            .ButtonFace<CustomButton>(ButtonStyle.Orange, 230, 96)
+            .ButtonFace<CustomButton>(ButtonStyle.Orange, AutoTapWidth, AutoTapHeight)
             .Calls(autoTap.OnAutoTapButtonClicked);
         (autoTap.VisibleRoot, autoTap.BtnRoot) = (visible.Node, button.Node);
         if (slot.Node.FindChild(BottomBar.AutoTapSocket)?.Rect is { } socket)
             StandIn(socket, autoTap);
 
-        var idle = button.Row(6).Named("Idle");
-        idle.Picture("auto-tap", 76);
-        idle.Heading("Auto", 40, 120).Snug();
-        autoTap.AutoTapIcon = idle.Node;
+        autoTap.AutoTapIcon = Idle(button).Row.Node;
 
         var running = button.Row(8).Named("Running").Hidden();
         running.Picture("plus", 44);
@@ -57,11 +57,24 @@ internal static class BoostButtons
     {
         var standIn = socket.Node.Add<AutoTapStandIn>();
         (standIn.AutoTap, standIn.Lock) = (autoTap, socket.Picture("lock", 64).Node);
-        var resting = BottomBar.Resting(socket, 230, 96);
-        var idle = resting.Row(6);
-        idle.Picture("auto-tap", 76).Tinted(Theme.Grey).Silhouette = true;
-        idle.Heading("Auto", 40, 120).Snug();
+        var resting = BottomBar.Resting(
+            socket,
+            AutoTapWidth,
+            AutoTapHeight,
+            Buttons.FaceCorner(AutoTapHeight),
+            Buttons.FaceDepth(AutoTapHeight)
+        );
+        Idle(resting).Icon.Tinted(Theme.Grey).Silhouette = true;
         standIn.Resting = resting.Node;
+    }
+
+    /// <summary>The icon and caption of an idle auto-tap button.</summary>
+    private static (UiRect Row, Image Icon) Idle(SceneComponent face)
+    {
+        var idle = face.Row(6).Named("Idle");
+        var icon = idle.Picture("auto-tap", 76);
+        idle.Heading("Auto", 40, 120).Snug();
+        return (idle, icon);
     }
 
     private sealed class AutoTapStandIn : SceneComponent
