@@ -11,6 +11,8 @@ public class TutorialLookTests
     [InlineData(TutorialId.Basics, 540, 960)]
     [InlineData(TutorialId.Basics, 540, 720)]
     [InlineData(TutorialId.Basics, 1280, 720)]
+    [InlineData(TutorialId.Basics, 540, 720, 1280)]
+    [InlineData(TutorialId.Conveyor, 540, 720, 1280)]
     [InlineData(TutorialId.Conveyor, 540, 720)]
     [InlineData(TutorialId.Conveyor, 540, 960)]
     [InlineData(TutorialId.SecondFactory, 540, 720)]
@@ -21,10 +23,14 @@ public class TutorialLookTests
     public void ABubbleHidesNeitherTheMachinesNorWhatTheHandPointsAtAndEveryDialogStaysWhole(
         int tutorial,
         int width,
-        int height
+        int height,
+        int window = 0
     )
     {
-        using var game = TestGame.Before(tutorial, new TestSetup { ScreenSize = new(width, height) });
+        using var game = TestGame.Before(
+            tutorial,
+            new TestSetup { ScreenSize = new(width, height), WindowWidth = window }
+        );
         var manager = TutorialManager.Instance;
         // The machines of the first conveyor, which the first lessons are about.
         var machines = game
@@ -47,7 +53,7 @@ public class TutorialLookTests
                     faults.AddRange(CutOff(dialog).Select(fault => $"{step}: {fault}"));
                 // A bubble lies over the tiles only where a dialog or the bar's own shade sets them aside.
                 var setAside = game.Hud.TopPopUp is not null || game.Hud.Bottom.Node.FindChild("Shade")!.Active;
-                if (!setAside && bubble.Min.Y < tiles.Rect.ScreenBounds.Max.Y)
+                if (!setAside && Overlap(bubble, tiles.Rect.ScreenBounds))
                     faults.Add($"{step} lies over the tiles, down to {bubble.Min.Y:0}");
                 foreach (var machine in machines)
                 {
@@ -139,6 +145,61 @@ public class TutorialLookTests
         Assert.Empty(faults);
         Assert.True(tapAway > 0, "no lesson kept the tap button away");
     }
+
+    /// <summary>
+    /// A window with room beside its screen takes the bubble into its left margin, whole, with words of full size,
+    /// and a tap there moves a message on. A window with too little room keeps the bubble in the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, true)]
+    [InlineData(1152, true)]
+    [InlineData(960, false)]
+    public void InAWindowWithRoomBesideTheScreenTheBubbleStandsWholeInTheMarginAndTakesTapsThere(
+        int window,
+        bool inMargin
+    )
+    {
+        using var game = TestGame.Before(
+            TutorialId.Basics,
+            new TestSetup { ScreenSize = new(540, 720), WindowWidth = window }
+        );
+        var bubble = TutorialManager.Instance.TutorialBubble;
+        var (card, badge) = (bubble.BGLayer2.Rect, bubble.BGLayer2.Node.FindChild("Badge")!.Rect);
+        var faults = new List<string>();
+        int tappedInMargin = 0;
+        game.FollowTutorial(
+            TutorialId.Basics,
+            beforeEachStep: () =>
+            {
+                game.Run(1.5);
+                var step = $"step {game.Lesson.Step}";
+                var whole = Union(card.ScreenBounds, badge.ScreenBounds);
+                var (left, right) = inMargin ? (-Screen.SideRoom, 0f) : (0f, Screen.Width);
+                if (whole.Min.X < left || whole.Max.X > right || whole.Min.Y < 0 || whole.Max.Y > Screen.Height)
+                    faults.Add($"{step}: the bubble spans {whole.Min} to {whole.Max}");
+                var words = bubble.DialogText;
+                float pixels = words.SmallestGlyphSize * words.Rect.ScreenBounds.Height / words.Rect.Size.Y;
+                if (words.Overflows || pixels < (inMargin ? 20 : 14))
+                    faults.Add($"{step}: its words are {pixels:0.#} pixels high");
+                if (inMargin && TutorialManager.ActiveStep!.IsDialog)
+                {
+                    var lesson = game.Lesson;
+                    game.Click(card.Node);
+                    game.Run(0.5);
+                    if (game.Lesson == lesson)
+                        faults.Add($"{step}: a tap on the bubble in the margin does not move it on");
+                    tappedInMargin++;
+                }
+            }
+        );
+        Assert.Empty(faults);
+        Assert.True(!inMargin || tappedInMargin > 0, "no message was tapped on in the margin");
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
         from x in (float[])[-1, 1]

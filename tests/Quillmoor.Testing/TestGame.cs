@@ -20,6 +20,7 @@ public sealed partial class TestGame : TestHost
                     ProductName = GameScene.ProductName,
                     IsStartedUp = () => IdleManagerBase.IsGameInitialized,
                     ScreenSize = setup.ScreenSize,
+                    WindowWidth = setup.WindowWidth,
                     Seed = setup.Seed,
                     AwaitWebRequests = setup.AwaitWebRequests,
                 },

@@ -20,5 +20,8 @@ public sealed record TestSetup
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>A desktop window wider than the screen, which stands in its middle; 0 for none.</summary>
+    public float WindowWidth { get; init; }
+
     public int Seed { get; init; } = 1;
 }

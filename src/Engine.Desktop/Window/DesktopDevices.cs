@@ -29,6 +29,7 @@ public sealed class DesktopDevices : IDisposable
             Input = Input,
             Platform = Platform,
             ScreenSize = GameWindow.ColumnIn(WindowSize ?? Display.LargestDefaultSize).Size,
+            WindowWidth = (WindowSize ?? Display.LargestDefaultSize).X,
         };
 
     public void Dispose() => Platform.Dispose();

@@ -75,7 +75,7 @@ public sealed class GameWindow : IDisposable
             host.Pause();
         else
         {
-            host.ScreenSize = Column.Size;
+            (host.ScreenSize, host.WindowWidth) = (Column.Size, WindowSize.X);
             host.Resume();
         }
         host.RunFrame(_draw);

@@ -22,7 +22,7 @@ public static class CanvasSystem
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         painter.Clip(screen);
         foreach (var canvas in Canvases)
-            Paint(canvas.Node, new Inherited(painter, canvas.Scale, Vector2.Zero, screen));
+            Paint(canvas.Node, new Inherited(painter, canvas.Scale, Vector2.Zero, screen, false));
     }
 
     internal static void Add(Canvas canvas) =>
@@ -63,20 +63,24 @@ public static class CanvasSystem
         if (!node.Active)
             return;
         if (node.RectOrNone is { } rect)
+        {
             state.Shift += rect.PaintOffset * state.Scale;
+            state.ReachesSides |= rect.ReachesSides;
+        }
 
         if (node.Get<Graphic>() is { Enabled: true } graphic && !graphic.IsOutside(state.Clip))
         {
             var toScreen = node.Rect.ToScreen;
             toScreen.Translation += state.Shift;
+            bool reaches = !graphic.FillsWindow && (graphic.ReachesSides || state.ReachesSides);
             if (graphic.FillsWindow)
                 state.Painter.FillWindow(true);
-            else if (graphic.ReachesSides)
+            else if (reaches)
                 state.Painter.ReachSides(true);
             graphic.Paint(new PaintContext(state.Painter, toScreen, state.Scale));
             if (graphic.FillsWindow)
                 state.Painter.FillWindow(false);
-            else if (graphic.ReachesSides)
+            else if (reaches)
                 state.Painter.ReachSides(false);
         }
 
@@ -90,5 +94,5 @@ public static class CanvasSystem
             state.Painter.Clip(outerClip);
     }
 
-    private record struct Inherited(ICanvasPainter Painter, float Scale, Vector2 Shift, Rect Clip);
+    private record struct Inherited(ICanvasPainter Painter, float Scale, Vector2 Shift, Rect Clip, bool ReachesSides);
 }

@@ -18,6 +18,12 @@ public sealed class UiRect : SceneComponent
     /// <summary>Shifts the picture of this subtree, in canvas units, without moving anything.</summary>
     public Vector2 PaintOffset;
 
+    /// <summary>
+    /// This subtree shows past the screen's sides in a wider window, as one <see cref="Graphic.ReachesSides"/> does:
+    /// for an element that stands in the window's margin.
+    /// </summary>
+    public bool ReachesSides;
+
     public Vector2 AnchorMin
     {
         get => _anchorMin;

@@ -17,6 +17,7 @@ public sealed partial class Host : IDisposable
     private bool _reloadRequested;
     private DateTimeOffset _lastFrameAt;
     private DateTimeOffset? _heldClock;
+    private float _windowWidth;
 
     public Host(HostOptions options)
     {
@@ -26,6 +27,7 @@ public sealed partial class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
         ScreenSize = options.ScreenSize;
+        WindowWidth = options.WindowWidth;
         AwaitWebRequests = options.AwaitWebRequests;
         Random = options.Seed is { } seed ? new(seed) : new();
         _lastFrameAt = UtcNow;
@@ -40,6 +42,13 @@ public sealed partial class Host : IDisposable
     public Scene Scene { get; } = new();
 
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>The window's width, never less than the screen's: a wider window shows the screen in its middle.</summary>
+    public float WindowWidth
+    {
+        get => MathF.Max(_windowWidth, ScreenSize.X);
+        set => _windowWidth = value;
+    }
 
     public int TargetFrameRate { get; set; } = 60;
 

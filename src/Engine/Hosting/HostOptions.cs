@@ -18,6 +18,9 @@ public sealed record HostOptions
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>The window's width where it is wider than the screen; otherwise the screen's own.</summary>
+    public float WindowWidth { get; init; }
+
     public string ProductName { get; init; } = "";
 
     public string Version { get; init; } = "1.0.0";

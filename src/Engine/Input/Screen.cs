@@ -9,6 +9,9 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
+    /// <summary>The free width on either side of the screen in a wider window, in pixels; 0 in a window it fills.</summary>
+    public static float SideRoom => MathF.Floor((Host.Current.WindowWidth - Width) / 2);
+
     /// <summary>A window has no notch, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 

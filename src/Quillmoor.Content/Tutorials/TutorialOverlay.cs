@@ -14,9 +14,10 @@ internal static class TutorialOverlay
         var ui = hud.Ui;
         var layer = hud.Layer("Tutorial");
         var tutorial = layer.Node.Add<TutorialManager>();
-        tutorial.TutorialBubble = Bubble(layer, FocusWindow(layer));
+        var place = Bubble(layer, FocusWindow(layer));
+        tutorial.TutorialBubble = place.Bubble;
         var setAside = layer.Node.Add<BarSetAside>();
-        (setAside.Bubble, setAside.Shade, setAside.Ui) = (tutorial.TutorialBubble, BottomBar.Shade(hud), ui);
+        (setAside.Place, setAside.Shade, setAside.Ui) = (place, BottomBar.Shade(hud), ui);
         tutorial.TutorialHand = Hand(layer);
         tutorial.WorldButtonPos = ui.PopUpMultiSceneButton.Node;
         tutorial.LevelUpButton = ui.LevelUpButton.Node;
@@ -42,30 +43,34 @@ internal static class TutorialOverlay
         return window.Node;
     }
 
-    private static TutoBubble Bubble(UiRect layer, SceneNode focusWindow)
+    private static BubblePlace Bubble(UiRect layer, SceneNode focusWindow)
     {
         var stage = layer.Box("Stage", 1080, 1920);
         var root = stage.Box("Bubble").At(Alignment.Bottom, 0, Tutorials.AboveTheLine).Hidden();
-        stage.Node.Add<TallScreenShift>().Bubble = root;
-        var bubble = root.Node.Add<TutoBubble>();
+        var place = stage.Node.Add<BubblePlace>();
+        var bubble = place.Bubble = root.Node.Add<TutoBubble>();
         root.Node.Add<CustomButton>().Calls(bubble.Next).RefreshColors = false;
         bubble.focusWindow = focusWindow;
         bubble.BGLayer = root.Shape(null, Color.Clear, Everywhere, Everywhere);
 
         var card = bubble.BGLayer2 = root.Panel(Color.White, 1000, 240, 48).Rimmed(Theme.Ink, 7, 6).PoppingIn();
-        card.Disc(Theme.Ink, 234).At(Alignment.Left, 118, 36);
-        card.Disc(Theme.Blue.Lighten(0.4f), 220).At(Alignment.Left, 118, 36);
-        bubble.Portrait = card.Picture(null, 216).At(Alignment.Left, 118, 46);
-        card.Sticker("Quill", Theme.Orange).Node.Parent!.Rect.At(Alignment.Left, 118, -72);
+        // In a window's margin the card shows past the screen's side.
+        card.Rect.ReachesSides = true;
+        var badge = place.Badge = card.Box("Badge", 234, 234);
+        badge.Disc(Theme.Ink, 234);
+        badge.Disc(Theme.Blue.Lighten(0.4f), 220);
+        bubble.Portrait = badge.Picture(null, 216).At(0, 10);
+        badge.Sticker("Quill", Theme.Orange).Node.Parent!.Rect.At(0, -108);
 
-        bubble.DialogText = card.Label("", 42, 690).Lines(4).Aligned(Alignment.Left).At(104, 0);
+        bubble.DialogText = card.Label("", 42).Aligned(Alignment.Left);
         bubble.DialogText.Font = Font.Body;
         bubble.NextArrow = card.Picture("arrow-down", 76)
             .Turned(90)
             .At(Alignment.BottomRight, -50, 8)
             .Pulsing(1.2f)
             .Node;
-        return bubble;
+        place.StandInColumn();
+        return place;
     }
 
     private static TutorialHand Hand(UiRect layer)
@@ -83,36 +88,98 @@ internal static class TutorialOverlay
     /// </summary>
     private sealed class BarSetAside : SceneComponent
     {
-        public TutoBubble Bubble = null!;
+        public BubblePlace Place = null!;
         public Image Shade = null!;
         public IdleUI Ui = null!;
 
         protected override void OnLateUpdate() =>
             Shade.Node.Active =
-                Bubble.Node.Active && Bubble.CurrentStep is { AnchorY: Tutorials.BelowDialog } && !Ui.IsPopupOpened;
+                Place.Bubble.Node.Active
+                && Place.Bubble.CurrentStep is { AnchorY: Tutorials.BelowDialog }
+                && !Place.StandsInMargin
+                && !Ui.IsPopupOpened;
     }
 
     /// <summary>
     /// Dialogs keep their size in the middle of a tall screen, and so does the bubble's stage. The line grows with the
     /// screen, so a bubble that stands beside it moves outwards in step. On a short screen a bubble keeps its distance
     /// from the nearer edge, where the bars keep theirs: a low one stays clear of the tiles, a high one of the level bar.
+    /// A window with room beside the screen takes the bubble into its left margin instead, next to the bar, where it
+    /// hides nothing of the factory; the card then stands upright, the foreman over the words.
     /// </summary>
-    private sealed class TallScreenShift : SceneComponent
+    private sealed class BubblePlace : SceneComponent
     {
-        public UiRect Bubble = null!;
+        private const float WideWidth = 1000;
+        private const float WideHeight = 240;
+        private const float Inset = 40;
+        private const float MarginGap = 36;
+        private const float NarrowestUpright = 540;
+        private const float WidestUpright = 640;
+        private const float UnderTheBadge = 170;
+        private const float UnderTheWords = 64;
+        private const int MostUprightLines = 6;
+
+        public TutoBubble Bubble = null!;
+        public UiRect Badge = null!;
+
+        /// <summary>The card's width in the margin, or 0 while it stands in the screen.</summary>
+        private float _upright;
+
+        public bool StandsInMargin => _upright > 0;
+
+        private UiRect Card => Bubble.BGLayer2.Rect;
+
+        private Text Words => Bubble.DialogText;
 
         protected override void OnLateUpdate()
         {
-            var (stage, height) = (Node.Rect, Bubble.AnchoredPosition.Y);
-            float screen = Node.Parent!.Rect.Size.Y;
-            var overhang = (stage.Size.Y - screen) / 2;
-            var inStep = (height - stage.Size.Y / 2) * (screen / stage.Size.Y - 1);
+            var (stage, height) = (Node.Rect, Bubble.Node.Rect.AnchoredPosition.Y);
+            var screen = Node.Parent!.Rect.Size;
+            var overhang = (stage.Size.Y - screen.Y) / 2;
+            float room = Screen.SideRoom * stage.Size.X / MathF.Max(stage.ScreenBounds.Width, 1);
+            float upright = MathF.Min(WidestUpright, room - 2 * MarginGap);
+            if (upright >= NarrowestUpright)
+            {
+                // The stage's foot on the screen's, so that the card's place follows from the step's height alone.
+                stage.AnchoredPosition = new(0, overhang);
+                StandUpright(upright);
+                Card.AnchoredPosition = new(-(screen.X + room) / 2, MarginGap + Card.Size.Y / 2 - height);
+                return;
+            }
+            if (StandsInMargin)
+                StandInColumn();
+            var inStep = (height - stage.Size.Y / 2) * (screen.Y / stage.Size.Y - 1);
             stage.AnchoredPosition = new(
                 0,
                 overhang > 0 ? (height < stage.Size.Y / 2 ? overhang : -overhang)
                     : height == Tutorials.BelowDialog ? 0
                     : inStep
             );
+        }
+
+        /// <summary>A wide card, the foreman at its left, in the screen.</summary>
+        public void StandInColumn()
+        {
+            _upright = 0;
+            Card.Sized(WideWidth, WideHeight).At(0, 0);
+            Badge.At(Alignment.Left, 118, 36);
+            Words.Sized(690, 0).Lines(4).Aligned(Alignment.Left).At(104, 0);
+        }
+
+        /// <summary>An upright card as high as its words, which are measured at full size and wrap in its width.</summary>
+        private void StandUpright(float width)
+        {
+            float lines = MathF.Min(
+                Words.Measure(width - 2 * Inset).Y,
+                MostUprightLines * Words.FontSize * Words.LineSpacing
+            );
+            _upright = width;
+            Card.Sized(width, UnderTheBadge + lines + UnderTheWords);
+            Badge.At(Alignment.Top, 0, 0);
+            Words
+                .Sized(width - 2 * Inset, lines)
+                .Aligned(Alignment.Center)
+                .At(Alignment.Top, 0, -UnderTheBadge - lines / 2);
         }
     }
 }

@@ -58,8 +58,35 @@ public class PaintTests : CanvasFixture
         }
     }
 
+    [Fact]
+    public void ABranchThatReachesTheSidesPaintsAllItHoldsPastThemAndNothingBeside()
+    {
+        var margin = Box(Root, 200, 200);
+        margin.Rect.ReachesSides = true;
+        Box(margin, 50, 50).Require<Image>();
+        new SceneNode("Label", margin).Add<Text>().Content = "ab";
+        Box(Root, 100, 100).Require<Image>().Color = _painter.Beside;
+
+        CanvasSystem.Paint(_painter);
+
+        // The branch's picture and both glyphs, at least; the box beside it once.
+        Assert.Equal((0, true, 1), (_painter.Misplaced, _painter.PastTheSides >= 3, _painter.BesidePainted));
+    }
+
     private sealed class MeasuringPainter : ICanvasPainter
     {
+        private bool _reaches;
+
+        /// <summary>The colour of what must stay within the screen; everything else may show past its sides.</summary>
+        public Color Beside { get; } = new(0, 0, 1, 1);
+
+        public int PastTheSides { get; private set; }
+
+        public int BesidePainted { get; private set; }
+
+        /// <summary>Quads and glyphs painted with the wrong reach.</summary>
+        public int Misplaced { get; private set; }
+
         /// <summary>Painted square pixels, weighted by opacity.</summary>
         public float Ink { get; private set; }
 
@@ -67,8 +94,11 @@ public class PaintTests : CanvasFixture
 
         public void Clip(Rect area) { }
 
+        public void ReachSides(bool reaches) => _reaches = reaches;
+
         public void Quads(in Brush brush, ReadOnlySpan<PaintVertex> vertices, Color color)
         {
+            Note(color == Beside);
             for (int i = 0; i < vertices.Length; i += 4)
             {
                 var (a, b) = (
@@ -79,7 +109,17 @@ public class PaintTests : CanvasFixture
             }
         }
 
-        public void Glyph(Font font, int glyph, float pixels, float spread, in Matrix3x2 toScreen, Color color) =>
+        public void Glyph(Font font, int glyph, float pixels, float spread, in Matrix3x2 toScreen, Color color)
+        {
             Glyphs++;
+            Note(beside: false);
+        }
+
+        private void Note(bool beside)
+        {
+            Misplaced += beside == _reaches ? 1 : 0;
+            PastTheSides += _reaches ? 1 : 0;
+            BesidePainted += beside ? 1 : 0;
+        }
     }
 }
