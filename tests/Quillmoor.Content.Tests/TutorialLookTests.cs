@@ -147,8 +147,33 @@ public class TutorialLookTests
     }
 
     /// <summary>
+    /// The celebration of a new conveyor hides the HUD's side buttons and brings them back, but a lesson that is still
+    /// running keeps the ×2 button away, as it does the others; it returns when the lesson ends.
+    /// </summary>
+    [Fact]
+    public void ACelebrationDuringALessonBringsBackNothingThatTheLessonKeepsAway()
+    {
+        using var game = TestGame.Before(TutorialId.Conveyor, new TestSetup());
+        var multiplier = game.Hud.MultiplierPopUpButton.Node;
+        var shownInLesson = new List<string>();
+        game.FollowTutorial(
+            TutorialId.Conveyor,
+            beforeEachStep: () =>
+            {
+                game.Run(2.5);
+                if (multiplier.ActiveInHierarchy)
+                    shownInLesson.Add(TutorialManager.ActiveStep!.Text);
+            }
+        );
+        Assert.Empty(shownInLesson);
+        game.Run(0.5);
+        Assert.True(multiplier.ActiveInHierarchy, "the ×2 button stays away after the lesson");
+    }
+
+    /// <summary>
     /// A window with room beside its screen takes the bubble into its left margin, whole, with words of full size,
-    /// and a tap there moves a message on. A window with too little room keeps the bubble in the screen.
+    /// and a tap there moves a message on; the dialogs then keep their place. A window with too little room keeps the
+    /// bubble in the screen.
     /// </summary>
     [Theory]
     [InlineData(1280, true)]
@@ -181,6 +206,13 @@ public class TutorialLookTests
                 float pixels = words.SmallestGlyphSize * words.Rect.ScreenBounds.Height / words.Rect.Size.Y;
                 if (words.Overflows || pixels < (inMargin ? 20 : 14))
                     faults.Add($"{step}: its words are {pixels:0.#} pixels high");
+                // Nothing below a dialog needs room then, so it keeps the middle of the screen, whole.
+                if (inMargin && game.Hud.TopPopUp is { } dialog)
+                {
+                    var middle = dialog.Node.FindChild("Panel/Card")!.Rect.ScreenBounds.Center.Y;
+                    if (MathF.Abs(middle - Screen.Height / 2f) > 2)
+                        faults.Add($"{step}: {dialog.Node.Name} stands at {middle:0}, not in the middle");
+                }
                 if (inMargin && TutorialManager.ActiveStep!.IsDialog)
                 {
                     var lesson = game.Lesson;

@@ -6,6 +6,10 @@ internal static class TutorialOverlay
     /// <summary>How far a dialog may reach down from the middle of a screen without meeting the bubble.</summary>
     public static float RoomBelowMiddle(float screenHeight) => screenHeight / 2 - Tutorials.BelowDialog - 170;
 
+    /// <summary>Whether a lesson's bubble stands below the dialogs of a screen so wide, in canvas units, not beside it.</summary>
+    public static bool StandsBelowDialogs(float screenWidth) =>
+        TutorialManager.InTutorial && BubblePlace.UprightWidth(screenWidth) == 0;
+
     /// <summary>Enough to cover the screen from wherever the bubble or the focus window is.</summary>
     private const float Everywhere = 6000;
 
@@ -136,9 +140,8 @@ internal static class TutorialOverlay
             var (stage, height) = (Node.Rect, Bubble.Node.Rect.AnchoredPosition.Y);
             var screen = Node.Parent!.Rect.Size;
             var overhang = (stage.Size.Y - screen.Y) / 2;
-            float room = Screen.SideRoom * stage.Size.X / MathF.Max(stage.ScreenBounds.Width, 1);
-            float upright = MathF.Min(WidestUpright, room - 2 * MarginGap);
-            if (upright >= NarrowestUpright)
+            float room = Room(screen.X);
+            if (UprightWidth(screen.X) is > 0 and var upright)
             {
                 // The stage's foot on the screen's, so that the card's place follows from the step's height alone.
                 stage.AnchoredPosition = new(0, overhang);
@@ -156,6 +159,16 @@ internal static class TutorialOverlay
                     : inStep
             );
         }
+
+        /// <summary>The width of the upright card in the window's left margin; 0 where the margin is too narrow.</summary>
+        public static float UprightWidth(float screenWidth)
+        {
+            float upright = MathF.Min(WidestUpright, Room(screenWidth) - 2 * MarginGap);
+            return upright >= NarrowestUpright ? upright : 0;
+        }
+
+        /// <summary>The margin's width in canvas units, for a screen so wide in them.</summary>
+        private static float Room(float screenWidth) => Screen.SideRoom * screenWidth / Math.Max(Screen.Width, 1);
 
         /// <summary>A wide card, the foreman at its left, in the screen.</summary>
         public void StandInColumn()

@@ -121,13 +121,13 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// The height that a card may take on a screen of the given height: clear of the edges, with room for the close
-    /// button above it, and in a tutorial also clear of the bubble below it.
+    /// The height that a card may take on a screen of the given size: clear of the edges, with room for the close
+    /// button above it, and in a tutorial also clear of the bubble below it, unless that stands in the window's margin.
     /// </summary>
-    private static float Room(float screen) =>
-        TutorialManager.InTutorial
-            ? RoomAboveMiddle(screen) + TutorialOverlay.RoomBelowMiddle(screen)
-            : screen - 2 * Margin;
+    private static float Room(Vector2 screen) =>
+        TutorialOverlay.StandsBelowDialogs(screen.X)
+            ? RoomAboveMiddle(screen.Y) + TutorialOverlay.RoomBelowMiddle(screen.Y)
+            : screen.Y - 2 * Margin;
 
     /// <summary>How far a lifted card may reach up from the middle of the screen, its close button included.</summary>
     private static float RoomAboveMiddle(float screen) => screen / 2 - TopMargin;
@@ -151,7 +151,7 @@ public sealed class DialogFrame
         protected override void OnLateUpdate()
         {
             var fitter = Node.Require<ContentFitter>();
-            var overflow = Card.Size.Y - Room(Screen.Size.Y);
+            var overflow = Card.Size.Y - Room(Screen.Size);
             var wanted = Math.Clamp(fitter.MaxSize.Y - overflow, MathF.Min(Shortest, Tallest), Tallest);
             if (MathF.Abs(wanted - fitter.MaxSize.Y) > 0.5f)
                 fitter.MaxSize.Y = wanted;
@@ -170,7 +170,7 @@ public sealed class DialogFrame
         protected override void OnLateUpdate()
         {
             var stage = Node.Rect;
-            var overflow = Card.Size.Y - Room(Screen.Size.Y);
+            var overflow = Card.Size.Y - Room(Screen.Size);
             var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, Tallest * 0.4f, Tallest);
             if (MathF.Abs(wanted - stage.SizeDelta.Y) <= 0.5f)
                 return;
@@ -194,9 +194,9 @@ public sealed class DialogFrame
         {
             get
             {
-                if (!TutorialManager.InTutorial)
-                    return 0;
                 var (half, screen) = (Node.Rect.Size.Y / 2, Node.Parent!.Rect.Size.Y);
+                if (!TutorialOverlay.StandsBelowDialogs(Node.Parent.Rect.Size.X))
+                    return 0;
                 var highest = MathF.Max(0, RoomAboveMiddle(screen) - half);
                 return Math.Clamp(half - TutorialOverlay.RoomBelowMiddle(screen), 0, highest);
             }

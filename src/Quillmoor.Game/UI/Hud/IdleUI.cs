@@ -147,7 +147,9 @@ public partial class IdleUI : SceneComponent
         }
         TopRightLayout.Active = on;
         BottomLeftLayout.Active = on;
-        ShowMultiplierControls(on);
+        // A running lesson keeps away what it hides, the ×2 button among them, until it ends.
+        if (!on || !TutorialManager.InTutorial)
+            ShowMultiplierControls(on);
     }
 
     [ConsoleCommand]
