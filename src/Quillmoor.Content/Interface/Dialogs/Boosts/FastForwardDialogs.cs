@@ -40,8 +40,8 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        // The rules paint the title in the palette's title blue, which reads on a light band and not on a yellow one.
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Color.White);
+        // The rules paint the title in the palette's title blue, which reads on a night-blue band as on no bright one.
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Night);
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
