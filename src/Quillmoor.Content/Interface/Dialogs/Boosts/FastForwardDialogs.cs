@@ -40,13 +40,14 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        // The rules paint the title in the palette's title blue, which reads on a night-blue band as on no bright one.
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Night);
+        // The rules paint the title in the palette's title blue, which its dark rim sets off on a pale sky band.
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Blue.Lighten(0.78f));
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
-        // The racing line is the show here, so the card keeps low and leaves it in view, dimmed as behind any dialog.
-        frame.Card.Docked(Alignment.Bottom, 0, 90);
+        // The racing line is the show here, so the card keeps low and leaves most of it in view, dimmed as behind any
+        // dialog; it stands on the bar, whose tiles show below it.
+        frame.Card.Docked(Alignment.Bottom, 0, BottomBar.Height + 24);
         // The glare of the time-warp streams out from the line, over the dimmed world and under the card.
         var warp = frame.Panel.Shape("warp", Color.Clear, 0, 0).Named("Fade").Stretched().Hidden();
         warp.FillsWindow = true;
