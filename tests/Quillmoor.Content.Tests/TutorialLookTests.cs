@@ -89,9 +89,17 @@ public class TutorialLookTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void TheBarIsShadedBehindABubbleThatLiesOverItWhileTheLessonIsAboutTheWorld(int width, int height)
+    [InlineData(540, 720, 1280)]
+    public void TheBarIsShadedBehindABubbleThatLiesOverItWhileTheLessonIsAboutTheWorld(
+        int width,
+        int height,
+        int window = 0
+    )
     {
-        using var game = TestGame.Before(TutorialId.Basics, new TestSetup { ScreenSize = new(width, height) });
+        using var game = TestGame.Before(
+            TutorialId.Basics,
+            new TestSetup { ScreenSize = new(width, height), WindowWidth = window }
+        );
         var shade = game.Hud.Bottom.Node.FindChild("Shade")!;
         var shaded = new List<string>();
         game.FollowTutorial(
@@ -104,7 +112,15 @@ public class TutorialLookTests
                     shaded.Add(game.Hud.TopPopUp is null ? step.Text : $"under a dialog: {step.Text}");
             }
         );
-        Assert.Collection(shaded, text => Assert.Contains("gain box", text), text => Assert.Contains("Conveyor", text));
+        // A bubble in the window's margin lies over nothing.
+        if (window > 0)
+            Assert.Empty(shaded);
+        else
+            Assert.Collection(
+                shaded,
+                text => Assert.Contains("gain box", text),
+                text => Assert.Contains("Conveyor", text)
+            );
     }
 
     /// <summary>
@@ -156,15 +172,18 @@ public class TutorialLookTests
         using var game = TestGame.Before(TutorialId.Conveyor, new TestSetup());
         var multiplier = game.Hud.MultiplierPopUpButton.Node;
         var shownInLesson = new List<string>();
+        bool celebrated = false;
         game.FollowTutorial(
             TutorialId.Conveyor,
             beforeEachStep: () =>
             {
+                celebrated |= SceneNode.FindAll<NewCelebration>().Count > 0;
                 game.Run(2.5);
                 if (multiplier.ActiveInHierarchy)
                     shownInLesson.Add(TutorialManager.ActiveStep!.Text);
             }
         );
+        Assert.True(celebrated, "no celebration played during the lesson");
         Assert.Empty(shownInLesson);
         game.Run(0.5);
         Assert.True(multiplier.ActiveInHierarchy, "the ×2 button stays away after the lesson");
@@ -192,6 +211,7 @@ public class TutorialLookTests
         var (card, badge) = (bubble.BGLayer2.Rect, bubble.BGLayer2.Node.FindChild("Badge")!.Rect);
         var faults = new List<string>();
         int tappedInMargin = 0;
+        float lastDialogHeight = 0;
         game.FollowTutorial(
             TutorialId.Basics,
             beforeEachStep: () =>
@@ -206,6 +226,8 @@ public class TutorialLookTests
                 float pixels = words.SmallestGlyphSize * words.Rect.ScreenBounds.Height / words.Rect.Size.Y;
                 if (words.Overflows || pixels < (inMargin ? 20 : 14))
                     faults.Add($"{step}: its words are {pixels:0.#} pixels high");
+                if (game.Hud.TopPopUp is { } open)
+                    lastDialogHeight = open.Node.FindChild("Panel/Card")!.Rect.Size.Y;
                 // Nothing below a dialog needs room then, so it keeps the middle of the screen, whole.
                 if (inMargin && game.Hud.TopPopUp is { } dialog)
                 {
@@ -226,6 +248,11 @@ public class TutorialLookTests
         );
         Assert.Empty(faults);
         Assert.True(!inMargin || tappedInMargin > 0, "no message was tapped on in the margin");
+        // The lesson ends with the conveyor's dialog open; beside a bubble in the margin it was whole all along.
+        var last = game.Hud.TopPopUp!.Node.FindChild("Panel/Card")!.Rect;
+        float during = lastDialogHeight;
+        game.Run(1);
+        Assert.Equal(inMargin, MathF.Abs(last.Size.Y - during) < 1);
     }
 
     private static bool Overlap(Rect a, Rect b) =>

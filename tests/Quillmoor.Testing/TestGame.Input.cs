@@ -113,7 +113,7 @@ public sealed partial class TestGame
         var point = ScreenPoint(target);
         // A window wider than the screen shows it in its middle, and takes clicks in its margins too.
         var window = new Rect(-Screen.SideRoom, 0, Host.Current.WindowWidth, Screen.Height);
-        if (!Screen.SafeArea.Contains(point) && !window.Contains(point))
+        if (!window.Contains(point))
             return "it is off the screen";
         var hit = CanvasSystem.HitTest(point);
         if (hit is null)

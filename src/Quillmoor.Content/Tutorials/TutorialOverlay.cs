@@ -58,8 +58,6 @@ internal static class TutorialOverlay
         bubble.BGLayer = root.Shape(null, Color.Clear, Everywhere, Everywhere);
 
         var card = bubble.BGLayer2 = root.Panel(Color.White, 1000, 240, 48).Rimmed(Theme.Ink, 7, 6).PoppingIn();
-        // In a window's margin the card shows past the screen's side.
-        card.Rect.ReachesSides = true;
         var badge = place.Badge = card.Box("Badge", 234, 234);
         badge.Disc(Theme.Ink, 234);
         badge.Disc(Theme.Blue.Lighten(0.4f), 220);
@@ -129,6 +127,9 @@ internal static class TutorialOverlay
         /// <summary>The card's width in the margin, or 0 while it stands in the screen.</summary>
         private float _upright;
 
+        /// <summary>The words that the upright card was last laid out for.</summary>
+        private string? _laidOutFor;
+
         public bool StandsInMargin => _upright > 0;
 
         private UiRect Card => Bubble.BGLayer2.Rect;
@@ -145,7 +146,8 @@ internal static class TutorialOverlay
             {
                 // The stage's foot on the screen's, so that the card's place follows from the step's height alone.
                 stage.AnchoredPosition = new(0, overhang);
-                StandUpright(upright);
+                if (upright != _upright || !ReferenceEquals(Words.Content, _laidOutFor))
+                    StandUpright(upright);
                 Card.AnchoredPosition = new(-(screen.X + room) / 2, MarginGap + Card.Size.Y / 2 - height);
                 return;
             }
@@ -173,7 +175,8 @@ internal static class TutorialOverlay
         /// <summary>A wide card, the foreman at its left, in the screen.</summary>
         public void StandInColumn()
         {
-            _upright = 0;
+            (_upright, _laidOutFor) = (0, null);
+            Card.ReachesSides = false;
             Card.Sized(WideWidth, WideHeight).At(0, 0);
             Badge.At(Alignment.Left, 118, 36);
             Words.Sized(690, 0).Lines(4).Aligned(Alignment.Left).At(104, 0);
@@ -186,7 +189,9 @@ internal static class TutorialOverlay
                 Words.Measure(width - 2 * Inset).Y,
                 MostUprightLines * Words.FontSize * Words.LineSpacing
             );
-            _upright = width;
+            (_upright, _laidOutFor) = (width, Words.Content);
+            // In the window's margin the card shows past the screen's side.
+            Card.ReachesSides = true;
             Card.Sized(width, UnderTheBadge + lines + UnderTheWords);
             Badge.At(Alignment.Top, 0, 0);
             Words

@@ -147,9 +147,10 @@ public partial class IdleUI : SceneComponent
         }
         TopRightLayout.Active = on;
         BottomLeftLayout.Active = on;
-        // A running lesson keeps away what it hides, the ×2 button among them, until it ends.
-        if (!on || !TutorialManager.InTutorial)
-            ShowMultiplierControls(on);
+        // A running lesson keeps away what it hides, the ×2 button among them, unless its step points at that button.
+        ShowMultiplierControls(
+            on && (!TutorialManager.InTutorial || TutorialManager.ActiveStep?.ButtonTarget == MultiplierPopUpButton)
+        );
     }
 
     [ConsoleCommand]
