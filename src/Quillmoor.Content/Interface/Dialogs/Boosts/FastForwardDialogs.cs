@@ -54,13 +54,11 @@ internal static class FastForwardDialogs
         warp.Node.MoveToFirst();
         dialog.FadeBG = warp;
 
-        var clock = frame.Body.Box("Clock", 620, 120);
-        dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 10);
-        dialog.TimecounterGlowText = clock
-            .Label("", 92, 470)
-            .Rimmed(Theme.Blue.Lighten(0.6f), 18)
-            .Docked(Alignment.Right);
-        dialog.TimecounterText = clock.Heading("", 92, 470).Docked(Alignment.Right);
+        // The clock keeps the middle, so that the blinking picture beside it leaves no hole while it is away.
+        var clock = frame.Body.Box("Clock", DialogFrame.BodyWidth, 120);
+        dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 40);
+        dialog.TimecounterGlowText = clock.Label("", 92, 470).Rimmed(Theme.Blue.Lighten(0.6f), 18).At(0, 0);
+        dialog.TimecounterText = clock.Heading("", 92, 470).At(0, 0);
         var amount = frame.Body.RewardAmount();
         (dialog.CurrencyImage, dialog.MessageText) = (amount.Icon, amount.Value);
         dialog.CollectButton = frame.Body.Button("Collect", ButtonStyle.Green);
