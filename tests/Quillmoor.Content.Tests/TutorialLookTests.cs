@@ -53,7 +53,7 @@ public class TutorialLookTests
                     faults.AddRange(CutOff(dialog).Select(fault => $"{step}: {fault}"));
                 // A bubble lies over the tiles only where a dialog or the bar's own shade sets them aside.
                 var setAside = game.Hud.TopPopUp is not null || game.Hud.Bottom.Node.FindChild("Shade")!.Active;
-                if (!setAside && Overlap(bubble, tiles.Rect.ScreenBounds))
+                if (!setAside && bubble.Intersect(tiles.Rect.ScreenBounds) is { Width: > 0, Height: > 0 })
                     faults.Add($"{step} lies over the tiles, down to {bubble.Min.Y:0}");
                 foreach (var machine in machines)
                 {
@@ -254,9 +254,6 @@ public class TutorialLookTests
         game.Run(1);
         Assert.Equal(inMargin, MathF.Abs(last.Size.Y - during) < 1);
     }
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -72,7 +72,7 @@ public static class CanvasSystem
         {
             var toScreen = node.Rect.ToScreen;
             toScreen.Translation += state.Shift;
-            bool reaches = !graphic.FillsWindow && (graphic.ReachesSides || state.ReachesSides);
+            bool reaches = graphic.ReachesSides || state.ReachesSides;
             if (graphic.FillsWindow)
                 state.Painter.FillWindow(true);
             else if (reaches)
