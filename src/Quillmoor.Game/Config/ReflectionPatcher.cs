@@ -7,6 +7,7 @@ public static partial class ReflectionPatcher
 {
     private const int MaxPasses = 11;
     private const int MaxAliases = 1000;
+    private const int ChecksEvery = 4096;
 
     // Matched first and put back unchanged. An unclosed one runs to its end, which keeps the scan linear.
     private const string Literal = """(?<literal>@"(?>[^"]+|"")*"?|"(?>[^"\\\n]+|\\.)*"?|'\\?.')""";
@@ -48,8 +49,10 @@ public static partial class ReflectionPatcher
             TimeSpan.FromSeconds(5)
         );
         int roomToGrow = 20 * code.Length + 1000;
+        int substituted = 0;
         for (int pass = 0; pass < MaxPasses; pass++)
         {
+            ConfigDeadline.Check();
             string before = code;
             code = OutsideLiterals(AliasRegexp, code, Substitute);
             if (code == before)
@@ -57,8 +60,11 @@ public static partial class ReflectionPatcher
         }
         return code;
 
+        // Each pass may rewrite millions of names in a long block, and the text is read in one frame.
         string Substitute(string alias)
         {
+            if (++substituted % ChecksEvery == 0)
+                ConfigDeadline.Check();
             roomToGrow -= _aliasses[alias].Length - alias.Length;
             return roomToGrow >= 0
                 ? _aliasses[alias]
