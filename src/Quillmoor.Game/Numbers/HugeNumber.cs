@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vintra;
 
 namespace Quillmoor.Game;
 
@@ -7,7 +8,7 @@ namespace Quillmoor.Game;
 /// Every operation returns its result reduced, which means exponent 0 or a mantissa from 1 up to 1000.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public partial struct HugeNumber : IComparable<HugeNumber>, IEquatable<HugeNumber>
+public partial struct HugeNumber : IComparable<HugeNumber>, IEquatable<HugeNumber>, IFiniteNumber
 {
     [JsonProperty]
     private double mantis;

@@ -5,7 +5,7 @@ namespace Vintra;
 
 /// <summary>
 /// Bounds what scripts hand to the game and the engine, whose loops and buffers trust their callers: the numbers that
-/// the allow-list sets for each member, and texts by <see cref="ScriptLimits.LongestText"/>.
+/// the allow-list sets for each member, texts by <see cref="ScriptLimits.LongestText"/>, and only finite numbers.
 /// </summary>
 internal static class MemberLimits
 {
@@ -22,9 +22,20 @@ internal static class MemberLimits
             throw new ScriptError($"{NameOf(member)} takes no text of more than {longest} characters");
         if (Magnitude(value) is { } size && LimitOf(member) is { } limit && (size > limit || double.IsNaN(size)))
             throw new ScriptError($"{NameOf(member)} takes no number beyond {limit}");
+        if (IsNotFinite(value))
+            throw BoundsAttribute.NotFinite(member);
     }
 
-    private static string NameOf(MemberInfo member) =>
+    private static bool IsNotFinite(object? value) =>
+        value switch
+        {
+            float number => !float.IsFinite(number),
+            double number => !double.IsFinite(number),
+            IFiniteNumber number => !number.IsFinite,
+            _ => false,
+        };
+
+    internal static string NameOf(MemberInfo member) =>
         member.Name.StartsWith("set_", StringComparison.Ordinal) ? member.Name[4..] : member.Name;
 
     private static double? LimitOf(MemberInfo member)

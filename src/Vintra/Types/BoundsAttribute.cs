@@ -19,6 +19,8 @@ public sealed class BoundsAttribute(double smallest, double largest) : Attribute
     /// <summary>Checks a value about to be stored in a field.</summary>
     internal static void Check(FieldInfo field, object? value)
     {
+        if (value is IFiniteNumber { IsFinite: false })
+            throw NotFinite(field);
         if (value is not (int or long or float or double))
             return;
         double number = TypeConversions.DoubleOf(value);
@@ -31,6 +33,9 @@ public sealed class BoundsAttribute(double smallest, double largest) : Attribute
             };
         bool isFinite = field.FieldType == typeof(float) ? float.IsFinite((float)number) : double.IsFinite(number);
         if (!isFinite && (field.FieldType == typeof(float) || field.FieldType == typeof(double)))
-            throw new ScriptError($"{field.Name} takes only finite numbers") { IsRefusal = true };
+            throw NotFinite(field);
     }
+
+    internal static ScriptError NotFinite(MemberInfo member) =>
+        new($"{MemberLimits.NameOf(member)} takes only finite numbers") { IsRefusal = true };
 }

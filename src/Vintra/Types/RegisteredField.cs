@@ -25,8 +25,8 @@ public sealed class RegisteredField : RegisteredVariable
             throw new ScriptError($"{_native.Name} is read-only");
         KeptState.CheckWrite(_native);
         CheckTarget(target);
-        MemberLimits.Check(_native, value);
         BoundsAttribute.Check(_native, value);
+        MemberLimits.Check(_native, value);
         NativeAccess.Guarded(() =>
         {
             _native.SetValue(target, TypeConversions.Detached(value));

@@ -22,6 +22,7 @@ public class RefusedValueTests : ConfigTest
     [InlineData("ProcessorToBladeBlockEvery = 0", "ProcessorToBladeBlockEvery takes only numbers from 1 to 100000")]
     [InlineData("EconomySettings.Upgrades[4].MaxUpgrade = 0", "MaxUpgrade takes only numbers from 1 to 100000")]
     [InlineData("Speed = 1.0 / 0.0", "Speed takes only finite numbers")]
+    [InlineData("Scenes[1].UnlockCost = HugeNumber.FromString(\"NaN#0\")", "UnlockCost takes only finite numbers")]
     public void APatchLineIsRefusedInOneLineAndTheGamePlaysOn(string patch, string reason)
     {
         Start("");
@@ -53,6 +54,38 @@ public class RefusedValueTests : ConfigTest
         Assert.Contains("VIPORdersMinDuration takes only numbers from 0.1 to 100000", Assert.Single(Game.TakeErrors()));
         Assert.Equal(shipped, Game.Manager.VIPORdersMinDuration);
         PlayEverywhere();
+    }
+
+    [Fact]
+    public void AnUndefinedAmountIsRefusedAndTheBalanceOutlivesARestart()
+    {
+        Start("");
+        Game.Balance = 700;
+        Serve(
+            """
+            #script
+            GameManager.GainCurrency(HugeNumber.FromString("Infinity#0"));
+            #endscript
+            #script
+            GameManager.GainCurrency(HugeNumber.FromString("5#0") / HugeNumber.FromString("0#0"));
+            #endscript
+            #script
+            GameManager.Save.AddXPMultiplierTime(0.0 / 0.0);
+            #endscript
+            """
+        );
+        Game.Restart();
+
+        Assert.Collection(
+            Game.TakeErrors().Where(error => error.Contains("takes only")),
+            error => Assert.Contains("GainCurrency takes only finite numbers", error),
+            error => Assert.Contains("GainCurrency takes only finite numbers", error),
+            error => Assert.Contains("AddXPMultiplierTime takes only finite numbers", error)
+        );
+        Serve("");
+        Game.Restart();
+        Assert.InRange(Game.Balance, 700, 1.0e6);
+        Assert.Equal(0, Game.Save.XPMultiplierDuration);
     }
 
     [Fact]
