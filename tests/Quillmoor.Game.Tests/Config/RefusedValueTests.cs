@@ -89,6 +89,18 @@ public class RefusedValueTests : ConfigTest
     }
 
     [Fact]
+    public void TheLargestMultipliersLeaveAFiniteBalanceAndXP()
+    {
+        Start("GameManager.GainMultiplier = 3.0e38\nGameManager.XPMultiplier = 3.0e38");
+        Game.Save.AddMultiplierTime(60);
+
+        Game.Manager.GainCurrency(1.0e30, xpMultiplier: 3.0e38f);
+
+        Assert.True(Game.Record.currencyBalance.IsFinite && Game.Save.Xp.IsFinite);
+        Assert.True(Game.Balance > 1.0e68 && Game.Save.Xp.ToLossyDouble() > 1.0e106);
+    }
+
+    [Fact]
     public void AnUpgradeWithFewerLevelsThanTiersGivesEachTierALevel()
     {
         Start(

@@ -30,14 +30,15 @@ public abstract partial class IdleManagerBase
         if (worldPos.HasValue && !isBonus)
             _nominalGainCollector.Add(gain);
 
-        var credited = gain * ((save.IsMultiplierOn ? 2 : 1) * GainMultiplier) * VIPGainMultiplier;
+        // Factor by factor: multiplied together first, large multipliers overflow a float into an infinite balance.
+        var credited = gain * (save.IsMultiplierOn ? 2 : 1) * GainMultiplier * VIPGainMultiplier;
         var scene = sceneIndex < 0 ? _currentScene : Scenes[sceneIndex];
         if (save.GetSceneSave(scene.SceneIndex) is { } record)
             record.currencyBalance += credited;
         _actualGainCollector.Add(credited);
 
         if (!UseTimeAsXP)
-            save.Xp += gain * (XPMultiplier * xpMultiplier);
+            save.Xp += gain * XPMultiplier * xpMultiplier;
         if (worldPos is { } position)
             PopGain(credited, position);
     }
