@@ -1,3 +1,5 @@
+using Vintra;
+
 namespace Quillmoor.Game.Tests;
 
 /// <summary>The language alone, without a game around it: scripts leave their trace in <c>$log</c>.</summary>
@@ -85,6 +87,15 @@ public sealed class ConfigLanguageTests : IDisposable
             "#alias Economy Game.Settings\n#alias Game /Root/Manager\n#alias a+ plus\n#alias Ping Pong\n#alias Pong Ping"
         );
         Assert.Equal(rewritten, ReflectionPatcher.SubstitutesAliases(code, true));
+    }
+
+    [Fact]
+    public void AliasesAreNotExpandedOnceTheStartUpDeadlineHasPassed()
+    {
+        _config.ParseConfig("#alias Ping Pong");
+        using (ScriptDeadline.Start(TimeSpan.Zero))
+            Assert.Throws<TimeoutException>(() => ReflectionPatcher.SubstitutesAliases("Ping Ping", false));
+        Assert.Equal("Pong Pong", ReflectionPatcher.SubstitutesAliases("Ping Ping", false));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vintra;
 
 namespace Quillmoor.Game.Tests;
@@ -96,22 +95,6 @@ public class ConfigLimitsTests : ConfigTest
 
         Assert.Contains(Game.TakeErrors(), error => error.Contains("takes too long; the rest of it is skipped"));
         Game.Frames(3);
-        Assert.True(IdleManagerBase.IsGameInitialized);
-    }
-
-    [Fact]
-    public void AliasesThatRewriteALongBlockAgainAndAgainStopAtTheDeadline()
-    {
-        // Each pass renames every word to a name as long, ten passes over ten million characters.
-        var chain = Enumerable.Range(0, 11).Select(i => $"A{i}".PadRight(20, '_')).ToArray();
-        string aliases = string.Concat(chain.Skip(1).Select((next, i) => $"#alias {chain[i]} {next}\n"));
-        string block = Block(string.Concat(Enumerable.Repeat("x ", 480_000)));
-        var watch = Stopwatch.StartNew();
-
-        Start($"#alias x {chain[0]}\n{aliases}{block}GameManager.MinSecondsAway = 55");
-
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 4 * Script.Limits.StartUpTime.TotalSeconds);
-        Assert.Contains(Game.TakeErrors(), error => error.Contains("takes too long; the rest of it is skipped"));
         Assert.True(IdleManagerBase.IsGameInitialized);
     }
 }
