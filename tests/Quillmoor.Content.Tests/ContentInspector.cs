@@ -32,6 +32,7 @@ internal sealed class ContentInspector(TestGame game)
             {
                 _faults.UnionWith(ButtonFaults(dialog.Node));
                 _faults.UnionWith(EdgeFaults(dialog.Node));
+                _faults.UnionWith(BalanceFaults(dialog.Node));
             }
         }
     }
@@ -45,6 +46,20 @@ internal sealed class ContentInspector(TestGame game)
         var (min, max) = (card.Rect.ScreenBounds.Min, card.Rect.ScreenBounds.Max);
         if (min.Y < Clearance || max.Y > Screen.Height - Clearance)
             yield return $"{card.Path} reaches the edge of the screen, from {min.Y:0} to {max.Y:0}";
+    }
+
+    /// <summary>A card, or its close cross, that cuts through the balances at the top leaves half a number showing.</summary>
+    private IEnumerable<string> BalanceFaults(SceneNode dialog)
+    {
+        if (dialog.FindChild("Panel/Card") is not { ActiveInHierarchy: true } card)
+            yield break;
+        var pills = new[] { game.Hud.CurrencyBalanceText, game.Hud.HardCurrencyBalanceText };
+        var lowest = pills.Min(text => text.Node.Parent!.Rect.ScreenBounds.Min.Y);
+        var top = card.Rect.ScreenBounds.Max.Y;
+        if (card.FindChild("Close") is { ActiveInHierarchy: true } close)
+            top = MathF.Max(top, close.Rect.ScreenBounds.Max.Y);
+        if (top > lowest)
+            yield return $"{card.Path} reaches {top - lowest:0} pixels into the balances";
     }
 
     /// <summary>Texts too small to read, or that the edge of the screen cuts off, but for gains that rise away.</summary>

@@ -5,10 +5,14 @@ internal static class TopBar
 {
     public const float Height = 228;
 
+    /// <summary>How far down the balances reach, their rims included.</summary>
+    public const float BalancesBottom = -RowY + PillHeight / 2 + Rim;
+
     private const float PillHeight = 96;
     private const float RowY = -78;
     private const float LevelY = -184;
     private const float LevelWidth = 560;
+    private const float Rim = 5;
 
     public static void Build(Hud hud)
     {
@@ -71,6 +75,6 @@ internal static class TopBar
             .Header.Panel(Color.White, width, PillHeight, PillHeight)
             .Named(name)
             .Tinted(ColorId.BalanceBG)
-            .Rimmed(Color.White, 5)
+            .Rimmed(Color.White, Rim)
             .Blocking();
 }

@@ -25,7 +25,7 @@ public sealed class DialogFrame
             .Tinted(ColorId.UIBG, ColorId.BGBevel)
             .AsColumn(0)
             .PoppingIn();
-        Card.Node.Add<BubbleClearance>();
+        Card.Node.Add<CardPlacement>();
 
         var color = bandColor ?? Theme.Of(ColorId.PopupTitle);
         Band = Card.Panel(color, CardWidth, BandHeight, CardCorner, "shape-band")
@@ -34,7 +34,7 @@ public sealed class DialogFrame
         Band.Panel(Color.White.WithAlpha(0.16f), corner: CardCorner - 12)
             .Stretched(new Edges(14, 12, 14, BandHeight * 0.52f));
         Title = Band.Heading(title, 66, CardWidth - 260).Named("Title");
-        Body = Card.Box("Body", CardWidth).AsColumn(32, new Edges(0, 44, 0, 60));
+        Body = ClosingUp(Card.Box("Body", CardWidth).AsColumn(32, new Edges(0, 44, 0, 60)));
     }
 
     /// <summary>The dialog's own node, inactive until shown.</summary>
@@ -99,6 +99,13 @@ public sealed class DialogFrame
         return stage;
     }
 
+    /// <summary>Lets a column of the card close up on a short screen, before its picture or its list gives up height.</summary>
+    public UiRect ClosingUp(UiRect column)
+    {
+        column.Node.Add<ShortScreenSpacing>(spacing => spacing.Screen = Panel.Rect);
+        return column;
+    }
+
     /// <summary>A line below the card for remarks that come and go, such as "Waiting for video."</summary>
     public Text StatusLine()
     {
@@ -121,21 +128,26 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// The height that a card may take on a screen of the given size: clear of the edges, with room for the close
-    /// button above it, and in a tutorial also clear of the bubble below it, unless that stands in the window's margin.
+    /// The height that a card may take on a screen of the given size: below the balances at the top, whose numbers it
+    /// would otherwise cut in half, with room for the close button above it, and clear of the bottom edge. In a
+    /// tutorial whose bubble stands below the dialogs, a card is clear of the bubble and may cover the balances.
     /// </summary>
     private static float Room(Vector2 screen) =>
         TutorialOverlay.StandsBelowDialogs(screen.X)
             ? RoomAboveMiddle(screen.Y) + TutorialOverlay.RoomBelowMiddle(screen.Y)
-            : screen.Y - 2 * Margin;
+            : screen.Y - BelowBalances - BottomMargin;
 
     /// <summary>How far a lifted card may reach up from the middle of the screen, its close button included.</summary>
     private static float RoomAboveMiddle(float screen) => screen / 2 - TopMargin;
 
-    private const float Margin = 70;
+    private const float BottomMargin = 56;
 
     // The close button stands out 24 units above the card.
-    private const float TopMargin = 24 + 26;
+    private const float CloseRise = 24;
+    private const float TopMargin = CloseRise + 26;
+
+    /// <summary>From the top of the screen down to the top of a card whose close button clears the balances.</summary>
+    private const float BelowBalances = TopBar.BalancesBottom + 12 + CloseRise;
 
     /// <summary>Keeps the card, with room for its close button, on the screen by giving its list less height.</summary>
     private sealed class ScreenFit : SceneComponent
@@ -181,37 +193,79 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// Lifts a tall card clear of the tutorial's bubble, but never so far that its top leaves the screen: a card too
-    /// tall for the room between is shortened by its list or its picture.
+    /// Keeps a card in the middle of the screen, but lowers a tall one until its close button clears the balances. In
+    /// a tutorial whose bubble stands below the dialogs it lifts a tall card clear of the bubble instead, but never so
+    /// far that its top leaves the screen: a card too tall for the room between is shortened by its list or picture.
     /// </summary>
-    private sealed class BubbleClearance : SceneComponent
+    private sealed class CardPlacement : SceneComponent
     {
         private const float SettlingSpeed = 900;
 
-        private float _lift;
+        // While the card pops in, it takes its place at once; after that it glides there, as when a lesson ends.
+        private const float PoppingTime = 0.3f;
 
-        private float WantedLift
-        {
-            get
-            {
-                var (half, screen) = (Node.Rect.Size.Y / 2, Node.Parent!.Rect.Size.Y);
-                if (!TutorialOverlay.StandsBelowDialogs(Node.Parent.Rect.Size.X))
-                    return 0;
-                var highest = MathF.Max(0, RoomAboveMiddle(screen) - half);
-                return Math.Clamp(half - TutorialOverlay.RoomBelowMiddle(screen), 0, highest);
-            }
-        }
+        private float _lift;
+        private float _shown;
+
+        protected override void OnEnable() => _shown = 0;
 
         protected override void OnDisable() => Lift(0);
 
-        protected override void OnLateUpdate() =>
-            Lift(FloatMath.MoveTowards(_lift, WantedLift, SettlingSpeed * Time.UnscaledDelta));
+        protected override void OnLateUpdate()
+        {
+            var (half, screen) = (Node.Rect.Size.Y / 2, Node.Parent!.Rect.Size);
+            float wanted;
+            if (TutorialOverlay.StandsBelowDialogs(screen.X))
+            {
+                var highest = MathF.Max(0, RoomAboveMiddle(screen.Y) - half);
+                wanted = Math.Clamp(half - TutorialOverlay.RoomBelowMiddle(screen.Y), 0, highest);
+            }
+            else
+            {
+                // Lowered no further than the bottom margin allows, should the card still be too tall for its room.
+                var lowest = MathF.Min(0, half - screen.Y / 2 + BottomMargin);
+                wanted = Math.Clamp(screen.Y / 2 - BelowBalances - half, lowest, 0);
+            }
+            _shown += Time.UnscaledDelta;
+            Lift(
+                _shown <= PoppingTime
+                    ? wanted
+                    : FloatMath.MoveTowards(_lift, wanted, SettlingSpeed * Time.UnscaledDelta)
+            );
+        }
 
         private void Lift(float lift)
         {
             if (lift != _lift)
                 Node.Rect.AnchoredPosition += new Vector2(0, lift - _lift);
             _lift = lift;
+        }
+    }
+
+    /// <summary>Halves the gaps of a column on a short screen, and takes two fifths off its top and bottom padding.</summary>
+    private sealed class ShortScreenSpacing : SceneComponent
+    {
+        private const float ShortScreen = 1600;
+
+        public UiRect Screen = null!;
+
+        private (float Spacing, Edges Padding)? _roomy;
+
+        protected override void OnLateUpdate()
+        {
+            var column = Node.Require<VerticalLayout>();
+            _roomy ??= (column.Spacing, column.Padding);
+            var (spacing, padding) = _roomy.Value;
+            if (Screen.Size.Y < ShortScreen)
+                (spacing, padding) = (
+                    spacing / 2,
+                    padding with
+                    {
+                        Top = padding.Top * 0.6f,
+                        Bottom = padding.Bottom * 0.6f,
+                    }
+                );
+            (column.Spacing, column.Padding) = (spacing, padding);
         }
     }
 }

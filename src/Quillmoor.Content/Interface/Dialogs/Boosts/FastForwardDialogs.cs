@@ -24,7 +24,7 @@ internal static class FastForwardDialogs
         frame.CloseButton(dialog.OnCloseButtonClicked);
         frame.Body.Paragraph("Skip ahead and collect right now what this factory would have made.", width: 760);
 
-        var list = frame.Body.Column(30);
+        var list = frame.ClosingUp(frame.Body.Column(30));
         dialog.ScrollContent = list.Node;
         dialog.FreeLine = Line(list, "coin");
         (dialog.FreeLine.IsAd, dialog.FreeLine.SecondsFastForward) = (true, AdSeconds);

@@ -11,7 +11,7 @@ internal static class WelcomeBackDialog
         var frame = new DialogFrame(parent, "PopUpWelcomeBack", "Welcome back!");
         var dialog = frame.Node.Add<PopUpWelcomeBack>();
         dialog.CloseButton = frame.CloseButton(dialog.OnCloseButtonClicked).Node;
-        AddGain(frame, frame.Body.Column(28), dialog);
+        AddGain(frame, frame.ClosingUp(frame.Body.Column(28)), dialog);
         AddLongerHours(frame.Body.Well(DialogFrame.BodyWidth, 330), dialog);
         return dialog;
     }

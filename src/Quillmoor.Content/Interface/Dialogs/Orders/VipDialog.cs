@@ -12,7 +12,7 @@ internal static class VipDialog
         // The rules hide the close button through its parent.
         dialog.CloseButton = frame.CloseButton();
         dialog.CloseButton.Node.SetParent(frame.Card.Box("Corner").Floating().Stretched().Node, keepWorld: false);
-        frame.Body.Showcase("client-vip", 280);
+        frame.Showcase("client-vip", 280);
 
         var offer = frame.Body.Column(20).Named("Offer");
         dialog.NewOrderRoot = offer.Node;
