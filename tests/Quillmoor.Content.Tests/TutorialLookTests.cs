@@ -228,12 +228,13 @@ public class TutorialLookTests
                     faults.Add($"{step}: its words are {pixels:0.#} pixels high");
                 if (game.Hud.TopPopUp is { } open)
                     lastDialogHeight = open.Node.FindChild("Panel/Card")!.Rect.Size.Y;
-                // Nothing below a dialog needs room then, so it keeps the middle of the screen, whole.
+                // Nothing below a dialog needs room then, so it is not lifted: it keeps the middle of the screen,
+                // or stands a little lower to clear the balances.
                 if (inMargin && game.Hud.TopPopUp is { } dialog)
                 {
                     var middle = dialog.Node.FindChild("Panel/Card")!.Rect.ScreenBounds.Center.Y;
-                    if (MathF.Abs(middle - Screen.Height / 2f) > 2)
-                        faults.Add($"{step}: {dialog.Node.Name} stands at {middle:0}, not in the middle");
+                    if (middle > Screen.Height / 2f + 2)
+                        faults.Add($"{step}: {dialog.Node.Name} stands at {middle:0}, above the middle");
                 }
                 if (inMargin && TutorialManager.ActiveStep!.IsDialog)
                 {

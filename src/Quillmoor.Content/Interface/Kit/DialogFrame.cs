@@ -99,10 +99,10 @@ public sealed class DialogFrame
         return stage;
     }
 
-    /// <summary>Lets a column of the card close up on a short screen, before its picture or its list gives up height.</summary>
+    /// <summary>Lets a column of the card close up on a screen too short for the card, as the card's own does.</summary>
     public UiRect ClosingUp(UiRect column)
     {
-        column.Node.Add<ShortScreenSpacing>(spacing => spacing.Screen = Panel.Rect);
+        column.Node.Add<ClosingGaps>(gaps => (gaps.Card, gaps.Screen) = (Card.Rect, Panel.Rect));
         return column;
     }
 
@@ -242,30 +242,33 @@ public sealed class DialogFrame
         }
     }
 
-    /// <summary>Halves the gaps of a column on a short screen, and takes two fifths off its top and bottom padding.</summary>
-    private sealed class ShortScreenSpacing : SceneComponent
+    /// <summary>
+    /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, while the card would be too tall
+    /// for the screen without that; a picture or a list of the card gives up height only after that.
+    /// </summary>
+    private sealed class ClosingGaps : SceneComponent
     {
-        private const float ShortScreen = 1600;
-
+        public UiRect Card = null!;
         public UiRect Screen = null!;
 
         private (float Spacing, Edges Padding)? _roomy;
+
+        /// <summary>How much shorter the column is while closed up; nothing while it is not.</summary>
+        private float _saving;
 
         protected override void OnLateUpdate()
         {
             var column = Node.Require<VerticalLayout>();
             _roomy ??= (column.Spacing, column.Padding);
             var (spacing, padding) = _roomy.Value;
-            if (Screen.Size.Y < ShortScreen)
-                (spacing, padding) = (
-                    spacing / 2,
-                    padding with
-                    {
-                        Top = padding.Top * 0.6f,
-                        Bottom = padding.Bottom * 0.6f,
-                    }
-                );
-            (column.Spacing, column.Padding) = (spacing, padding);
+            var tooTall = Card.Size.Y + _saving > Room(Screen.Size) + 0.5f;
+            if (tooTall == _saving > 0)
+                return;
+            var before = column.PreferredSize.Y;
+            (column.Spacing, column.Padding) = tooTall
+                ? (spacing / 2, padding with { Top = padding.Top * 0.6f, Bottom = padding.Bottom * 0.6f })
+                : (spacing, padding);
+            _saving = tooTall ? before - column.PreferredSize.Y : 0;
         }
     }
 }
