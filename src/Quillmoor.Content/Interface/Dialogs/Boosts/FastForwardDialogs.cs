@@ -40,8 +40,11 @@ internal static class FastForwardDialogs
 
     public static PopUpFastForwardBonus BuildResult(SceneNode parent)
     {
-        // The rules paint the title in the palette's title blue, which its dark rim sets off on a pale sky band.
-        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Theme.Blue.Lighten(0.78f));
+        // The rules paint the title in the palette's title blue, the colour of the other dialogs' bands, so this one
+        // has no band: the title stands on the card itself, set off by its dark rim.
+        var frame = new DialogFrame(parent, "PopUpFastForwardBonus", "Fast Forward", Color.Clear);
+        foreach (var gloss in frame.Band.Node.Children.Where(child => child != frame.Title.Node))
+            gloss.Active = false;
         var dialog = frame.Node.Add<PopUpFastForwardBonus>();
         dialog.TitleText = frame.Title;
 
@@ -57,7 +60,10 @@ internal static class FastForwardDialogs
         // The clock keeps the middle, so that the blinking picture beside it leaves no hole while it is away.
         var clock = frame.Body.Box("Clock", DialogFrame.BodyWidth, 120);
         dialog.PictoImage = clock.Picture("fast-forward", 120).Docked(Alignment.Left, 40);
-        dialog.TimecounterGlowText = clock.Label("", 92, 470).Rimmed(Theme.Blue.Lighten(0.6f), 18).At(0, 0);
+        dialog.TimecounterGlowText = clock
+            .Label("", 92, 470)
+            .Rimmed(Theme.Blue.Lighten(0.6f).WithAlpha(0.6f), 10)
+            .At(0, 0);
         dialog.TimecounterText = clock.Heading("", 92, 470).At(0, 0);
         var amount = frame.Body.RewardAmount();
         (dialog.CurrencyImage, dialog.MessageText) = (amount.Icon, amount.Value);
