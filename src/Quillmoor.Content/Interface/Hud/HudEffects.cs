@@ -75,7 +75,7 @@ internal static class HudEffects
 
     private static NewCelebration Celebration(UiRect templates)
     {
-        var overlay = templates.Shape(null, Theme.Veil.WithAlpha(0.45f), 0, 0).Named("Celebration").Stretched();
+        var overlay = templates.Shape(null, Theme.Veil.WithAlpha(0.6f), 0, 0).Named("Celebration").Stretched();
         overlay.FillsWindow = true;
         // Low enough that the title keeps clear of the level bar on the shortest screen.
         var stage = overlay.Box("Stage").At(0, 60).PoppingIn();
@@ -93,9 +93,13 @@ internal static class HudEffects
         );
 
         var celebration = overlay.Node.Add<NewCelebration>();
+        // The new thing stands on a plate, through whose openings the rays would show, and its name on a ribbon.
+        var plate = stage.Disc(Theme.Cream, 440).Rimmed(Theme.Gold, 12);
         celebration.Picto = stage.Picture(null, 350);
+        plate.Node.Add<Plate>().Picture = celebration.Picto;
         celebration.TitleText = stage.Heading("", 92, 1000).Tinted(Theme.Gold).At(0, 320);
-        celebration.ItemNameText = stage.Heading("", 72, 1000).At(0, -290);
+        celebration.ItemNameText = stage.Sticker("", Theme.Night, 64);
+        celebration.ItemNameText.Node.Parent!.Require<Image>().Rimmed(Theme.Gold, 6).At(0, -290);
         return celebration;
     }
 
@@ -111,5 +115,19 @@ internal static class HudEffects
             0
         );
         return sparkle;
+    }
+
+    /// <summary>Keeps a plate a little larger than the picture on it, which the celebration sizes as it opens.</summary>
+    private sealed class Plate : SceneComponent
+    {
+        public Image Picture = null!;
+
+        protected override void OnLateUpdate()
+        {
+            var wanted = Picture.Rect.SizeDelta * 1.25f;
+            if (Node.Rect.SizeDelta != wanted)
+                Node.Rect.SizeDelta = wanted;
+            Node.Require<Image>().Enabled = Picture.Enabled;
+        }
     }
 }
