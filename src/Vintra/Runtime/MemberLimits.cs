@@ -22,7 +22,8 @@ internal static class MemberLimits
             throw new ScriptError($"{NameOf(member)} takes no text of more than {longest} characters");
         if (Magnitude(value) is { } size && LimitOf(member) is { } limit && (size > limit || double.IsNaN(size)))
             throw new ScriptError($"{NameOf(member)} takes no number beyond {limit}");
-        if (IsNotFinite(value))
+        // Operators only compute: a script may still compare or combine numbers that went past any bound.
+        if (IsNotFinite(value) && member is not MethodInfo { IsSpecialName: true, Name: ['o', 'p', '_', ..] })
             throw BoundsAttribute.NotFinite(member);
     }
 

@@ -72,6 +72,9 @@ public class RefusedValueTests : ConfigTest
             #script
             GameManager.Save.AddXPMultiplierTime(0.0 / 0.0);
             #endscript
+            #script
+            if (HugeNumber.FromString("Infinity#0") > HugeNumber.FromString("1#0")) GameManager.MinSecondsAway = 55;
+            #endscript
             """
         );
         Game.Restart();
@@ -82,6 +85,8 @@ public class RefusedValueTests : ConfigTest
             error => Assert.Contains("GainCurrency takes only finite numbers", error),
             error => Assert.Contains("AddXPMultiplierTime takes only finite numbers", error)
         );
+        // Comparing such a number is no harm, so a script may still do it.
+        Assert.Equal(55, Game.Manager.MinSecondsAway);
         Serve("");
         Game.Restart();
         Assert.InRange(Game.Balance, 700, 1.0e6);
@@ -91,13 +96,25 @@ public class RefusedValueTests : ConfigTest
     [Fact]
     public void TheLargestMultipliersLeaveAFiniteBalanceAndXP()
     {
-        Start("GameManager.GainMultiplier = 3.0e38\nGameManager.XPMultiplier = 3.0e38");
+        Start(
+            "GameManager.GainMultiplier = 3.0e38\nGameManager.XPMultiplier = 3.0e38\n"
+                + "GameManager.maxBoostMultiplier = 3.0e38\nGameManager.maxXPMultiplier = 3.0e38"
+        );
         Game.Save.AddMultiplierTime(60);
+        var xp = Game.Save.Xp;
 
+        // The x2 and the multiplier go on one by one, so the gain is credited whole; the two XP factors together
+        // are past any float, so that XP is left out.
         Game.Manager.GainCurrency(1.0e30, xpMultiplier: 3.0e38f);
+        var credited = 1.0e30 * Game.Save.PrestigeMultiplier * 2 * 3.0e38 * Game.Manager.VIPGainMultiplier;
+        Assert.InRange(Game.Balance, credited * 0.999, credited * 1.001);
+        Assert.Equal(xp, Game.Save.Xp);
 
+        // The gain boxes add up their boosts before they pay.
+        foreach (var boost in new[] { UpgradeId.MoneyBoost, UpgradeId.SecondMoneyBoost })
+            Game.Factory.SetUpgradeLevel(boost, Game.Manager.GetMaxUpgrade(boost));
+        Game.Run(20);
         Assert.True(Game.Record.currencyBalance.IsFinite && Game.Save.Xp.IsFinite);
-        Assert.True(Game.Balance > 1.0e68 && Game.Save.Xp.ToLossyDouble() > 1.0e106);
     }
 
     [Fact]

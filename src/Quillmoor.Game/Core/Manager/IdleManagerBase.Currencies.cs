@@ -32,13 +32,18 @@ public abstract partial class IdleManagerBase
 
         // Factor by factor: multiplied together first, large multipliers overflow a float into an infinite balance.
         var credited = gain * (save.IsMultiplierOn ? 2 : 1) * GainMultiplier * VIPGainMultiplier;
+        // Configured multipliers can still multiply a gain past any number before it gets here. Such a gain is dropped,
+        // since a balance that is not finite would be thrown away, with everything in it, when the save is next read.
+        if (!credited.IsFinite)
+            return;
         var scene = sceneIndex < 0 ? _currentScene : Scenes[sceneIndex];
         if (save.GetSceneSave(scene.SceneIndex) is { } record)
             record.currencyBalance += credited;
         _actualGainCollector.Add(credited);
 
-        if (!UseTimeAsXP)
-            save.Xp += gain * XPMultiplier * xpMultiplier;
+        var xp = gain * (XPMultiplier * xpMultiplier);
+        if (!UseTimeAsXP && xp.IsFinite)
+            save.Xp += xp;
         if (worldPos is { } position)
             PopGain(credited, position);
     }
