@@ -28,11 +28,12 @@ internal sealed class ContentInspector(TestGame game)
         {
             game.Run(0.6);
             _faults.UnionWith(SizeFaults(smallest, game.Hud.ParentPoppingTexts));
-            foreach (var dialog in game.Hud.OpenedPopUps)
+            foreach (var dialog in game.Hud.OpenedPopUps.ToList())
             {
                 _faults.UnionWith(ButtonFaults(dialog.Node));
                 _faults.UnionWith(EdgeFaults(dialog.Node));
                 _faults.UnionWith(BalanceFaults(dialog.Node));
+                _faults.UnionWith(SettlingFaults(dialog.Node));
             }
         }
     }
@@ -56,10 +57,23 @@ internal sealed class ContentInspector(TestGame game)
         var pills = new[] { game.Hud.CurrencyBalanceText, game.Hud.HardCurrencyBalanceText };
         var lowest = pills.Min(text => text.Node.Parent!.Rect.ScreenBounds.Min.Y);
         var top = card.Rect.ScreenBounds.Max.Y;
-        if (card.FindChild("Close") is { ActiveInHierarchy: true } close)
-            top = MathF.Max(top, close.Rect.ScreenBounds.Max.Y);
+        foreach (var button in card.GetAllInChildren<CustomButton>())
+            if (button.Node is { Name: "Close", ActiveInHierarchy: true } close)
+                top = MathF.Max(top, close.Rect.ScreenBounds.Max.Y);
         if (top > lowest)
             yield return $"{card.Path} reaches {top - lowest:0} pixels into the balances";
+    }
+
+    /// <summary>A card that has popped in keeps its size and place from one frame to the next.</summary>
+    private IEnumerable<string> SettlingFaults(SceneNode dialog)
+    {
+        if (dialog.FindChild("Panel/Card") is not { ActiveInHierarchy: true } card)
+            yield break;
+        var before = card.Rect.ScreenBounds;
+        game.Frames(1);
+        var after = card.Rect.ScreenBounds;
+        if (MathF.Abs(after.Max.Y - before.Max.Y) > 0.5f || MathF.Abs(after.Height - before.Height) > 0.5f)
+            yield return $"{card.Path} still moves, from {before.Min.Y:0}-{before.Max.Y:0} to {after.Min.Y:0}-{after.Max.Y:0}";
     }
 
     /// <summary>Texts too small to read, or that the edge of the screen cuts off, but for gains that rise away.</summary>

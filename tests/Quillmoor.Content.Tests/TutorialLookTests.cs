@@ -228,13 +228,19 @@ public class TutorialLookTests
                     faults.Add($"{step}: its words are {pixels:0.#} pixels high");
                 if (game.Hud.TopPopUp is { } open)
                     lastDialogHeight = open.Node.FindChild("Panel/Card")!.Rect.Size.Y;
-                // Nothing below a dialog needs room then, so it is not lifted: it keeps the middle of the screen,
-                // or stands a little lower to clear the balances.
-                if (inMargin && game.Hud.TopPopUp is { } dialog)
+                if (game.Hud.TopPopUp is { } dialog)
                 {
-                    var middle = dialog.Node.FindChild("Panel/Card")!.Rect.ScreenBounds.Center.Y;
-                    if (middle > Screen.Height / 2f + 2)
-                        faults.Add($"{step}: {dialog.Node.Name} stands at {middle:0}, above the middle");
+                    // Whether lifted clear of the bubble or not, it leaves the balances whole above its close button.
+                    var shown = dialog.Node.FindChild("Panel/Card")!.Rect.ScreenBounds;
+                    var close = dialog.Node.FindChild("Panel/Card/Close")!.Rect.ScreenBounds;
+                    var balances = game.Hud.CurrencyBalanceText.Node.Parent!.Rect.ScreenBounds;
+                    if (close.Max.Y > balances.Min.Y)
+                        faults.Add($"{step}: {dialog.Node.Name} reaches into the balances");
+                    // Nothing below a dialog needs room then, so it is not lifted: it keeps the middle of the
+                    // screen, or stands just low enough to clear the balances.
+                    var centred = MathF.Abs(shown.Center.Y - Screen.Height / 2f) <= 2;
+                    if (inMargin && !centred && balances.Min.Y - close.Max.Y > 8)
+                        faults.Add($"{step}: {dialog.Node.Name} stands at {shown.Center.Y:0}, off the middle");
                 }
                 if (inMargin && TutorialManager.ActiveStep!.IsDialog)
                 {

@@ -99,10 +99,10 @@ public sealed class DialogFrame
         return stage;
     }
 
-    /// <summary>Lets a column of the card close up on a screen too short for the card, as the card's own does.</summary>
+    /// <summary>Lets a column of the card close up on a short screen, as the card's own does.</summary>
     public UiRect ClosingUp(UiRect column)
     {
-        column.Node.Add<ClosingGaps>(gaps => (gaps.Card, gaps.Screen) = (Card.Rect, Panel.Rect));
+        column.Node.Add<ClosingGaps>(gaps => gaps.Screen = Panel.Rect);
         return column;
     }
 
@@ -129,22 +129,21 @@ public sealed class DialogFrame
 
     /// <summary>
     /// The height that a card may take on a screen of the given size: below the balances at the top, whose numbers it
-    /// would otherwise cut in half, with room for the close button above it, and clear of the bottom edge. In a
-    /// tutorial whose bubble stands below the dialogs, a card is clear of the bubble and may cover the balances.
+    /// would otherwise cut in half, with room for the close button above it, and clear of the bottom edge, or in a
+    /// tutorial whose bubble stands below the dialogs, clear of the bubble.
     /// </summary>
     private static float Room(Vector2 screen) =>
         TutorialOverlay.StandsBelowDialogs(screen.X)
             ? RoomAboveMiddle(screen.Y) + TutorialOverlay.RoomBelowMiddle(screen.Y)
             : screen.Y - BelowBalances - BottomMargin;
 
-    /// <summary>How far a lifted card may reach up from the middle of the screen, its close button included.</summary>
-    private static float RoomAboveMiddle(float screen) => screen / 2 - TopMargin;
+    /// <summary>How far a lifted card may reach up from the middle of the screen: its close button clears the balances.</summary>
+    private static float RoomAboveMiddle(float screen) => screen / 2 - BelowBalances;
 
     private const float BottomMargin = 56;
 
     // The close button stands out 24 units above the card.
     private const float CloseRise = 24;
-    private const float TopMargin = CloseRise + 26;
 
     /// <summary>From the top of the screen down to the top of a card whose close button clears the balances.</summary>
     private const float BelowBalances = TopBar.BalancesBottom + 12 + CloseRise;
@@ -243,32 +242,33 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, while the card would be too tall
-    /// for the screen without that; a picture or a list of the card gives up height only after that.
+    /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, on a screen shorter than most
+    /// cards need, which leaves their pictures and lists more of their size. It goes by the screen alone: a column that
+    /// closed up only while its card was too tall would spring open again once the card's picture had made room.
     /// </summary>
     private sealed class ClosingGaps : SceneComponent
     {
-        public UiRect Card = null!;
+        private const float ShortScreen = 1600;
+
         public UiRect Screen = null!;
 
         private (float Spacing, Edges Padding)? _roomy;
-
-        /// <summary>How much shorter the column is while closed up; nothing while it is not.</summary>
-        private float _saving;
 
         protected override void OnLateUpdate()
         {
             var column = Node.Require<VerticalLayout>();
             _roomy ??= (column.Spacing, column.Padding);
             var (spacing, padding) = _roomy.Value;
-            var tooTall = Card.Size.Y + _saving > Room(Screen.Size) + 0.5f;
-            if (tooTall == _saving > 0)
-                return;
-            var before = column.PreferredSize.Y;
-            (column.Spacing, column.Padding) = tooTall
-                ? (spacing / 2, padding with { Top = padding.Top * 0.6f, Bottom = padding.Bottom * 0.6f })
-                : (spacing, padding);
-            _saving = tooTall ? before - column.PreferredSize.Y : 0;
+            if (Screen.Size.Y < ShortScreen)
+                (spacing, padding) = (
+                    spacing / 2,
+                    padding with
+                    {
+                        Top = padding.Top * 0.6f,
+                        Bottom = padding.Bottom * 0.6f,
+                    }
+                );
+            (column.Spacing, column.Padding) = (spacing, padding);
         }
     }
 }
