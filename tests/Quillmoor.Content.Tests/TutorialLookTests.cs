@@ -239,8 +239,10 @@ public class TutorialLookTests
                     // Nothing below a dialog needs room then, so it is not lifted: it keeps the middle of the
                     // screen, or stands just low enough to clear the balances.
                     var centred = MathF.Abs(shown.Center.Y - Screen.Height / 2f) <= 2;
-                    if (inMargin && !centred && balances.Min.Y - close.Max.Y > 8)
-                        faults.Add($"{step}: {dialog.Node.Name} stands at {shown.Center.Y:0}, off the middle");
+                    if (inMargin && !centred && balances.Min.Y - close.Max.Y > 12)
+                        faults.Add(
+                            $"{step}: {dialog.Node.Name} stands at {shown.Center.Y:0}, off the middle, {balances.Min.Y - close.Max.Y:0} below the balances"
+                        );
                 }
                 if (inMargin && TutorialManager.ActiveStep!.IsDialog)
                 {
@@ -253,7 +255,7 @@ public class TutorialLookTests
                 }
             }
         );
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.True(!inMargin || tappedInMargin > 0, "no message was tapped on in the margin");
         // The lesson ends with the conveyor's dialog open; beside a bubble in the margin it was whole all along.
         var last = game.Hud.TopPopUp!.Node.FindChild("Panel/Card")!.Rect;

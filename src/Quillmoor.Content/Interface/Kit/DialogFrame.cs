@@ -99,10 +99,10 @@ public sealed class DialogFrame
         return stage;
     }
 
-    /// <summary>Lets a column of the card close up on a short screen, as the card's own does.</summary>
+    /// <summary>Lets a column of the card close up on a screen too short for the card, as the card's own does.</summary>
     public UiRect ClosingUp(UiRect column)
     {
-        column.Node.Add<ClosingGaps>(gaps => gaps.Screen = Panel.Rect);
+        column.Node.Add<ClosingGaps>(gaps => (gaps.Card, gaps.Screen) = (Card.Rect, Panel.Rect));
         return column;
     }
 
@@ -159,6 +159,9 @@ public sealed class DialogFrame
         /// <summary>The list's height on a screen with room enough.</summary>
         public float Tallest;
 
+        /// <summary>How much shorter the list is than on a screen with room enough.</summary>
+        public float GivenUp => Tallest - Node.Require<ContentFitter>().MaxSize.Y;
+
         protected override void OnLateUpdate()
         {
             var fitter = Node.Require<ContentFitter>();
@@ -177,6 +180,9 @@ public sealed class DialogFrame
 
         /// <summary>The picture's height on a screen with room enough.</summary>
         public float Tallest;
+
+        /// <summary>How much shorter the picture is than on a screen with room enough.</summary>
+        public float GivenUp => Tallest - Node.Rect.SizeDelta.Y;
 
         protected override void OnLateUpdate()
         {
@@ -242,24 +248,35 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, on a screen shorter than most
-    /// cards need, which leaves their pictures and lists more of their size. It goes by the screen alone: a column that
-    /// closed up only while its card was too tall would spring open again once the card's picture had made room.
+    /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, when its card, with its
+    /// pictures and lists at full size, would be too tall for the screen. That is decided once the card has been laid
+    /// out after it opens, and again when the screen changes, never while the pictures and lists are making room: a
+    /// column that closed up only while the card was too tall would spring open again once they had.
     /// </summary>
     private sealed class ClosingGaps : SceneComponent
     {
-        private const float ShortScreen = 1600;
+        // Laid out once with open gaps, the card shows how tall it would be.
+        private const int FramesBeforeDeciding = 2;
 
+        public UiRect Card = null!;
         public UiRect Screen = null!;
 
         private (float Spacing, Edges Padding)? _roomy;
+        private Vector2 _screen;
+        private int _frames;
+
+        protected override void OnEnable() => _frames = 0;
 
         protected override void OnLateUpdate()
         {
             var column = Node.Require<VerticalLayout>();
             _roomy ??= (column.Spacing, column.Padding);
             var (spacing, padding) = _roomy.Value;
-            if (Screen.Size.Y < ShortScreen)
+            if (Screen.Size != _screen)
+                (_screen, _frames) = (Screen.Size, 0);
+            if (_frames > FramesBeforeDeciding)
+                return;
+            if (_frames++ == FramesBeforeDeciding && NaturalHeight() > Room(Screen.Size) + 0.5f)
                 (spacing, padding) = (
                     spacing / 2,
                     padding with
@@ -269,6 +286,16 @@ public sealed class DialogFrame
                     }
                 );
             (column.Spacing, column.Padding) = (spacing, padding);
+        }
+
+        private float NaturalHeight()
+        {
+            var height = Card.Size.Y;
+            foreach (var picture in Card.Node.GetAllInChildren<ShowcaseFit>())
+                height += picture.GivenUp;
+            foreach (var list in Card.Node.GetAllInChildren<ScreenFit>())
+                height += list.GivenUp;
+            return height;
         }
     }
 }
