@@ -22,10 +22,20 @@ internal static class MemberLimits
             throw new ScriptError($"{NameOf(member)} takes no text of more than {longest} characters");
         if (Magnitude(value) is { } size && LimitOf(member) is { } limit && (size > limit || double.IsNaN(size)))
             throw new ScriptError($"{NameOf(member)} takes no number beyond {limit}");
-        // Operators only compute: a script may still compare or combine numbers that went past any bound.
-        if (IsNotFinite(value) && member is not MethodInfo { IsSpecialName: true, Name: ['o', 'p', '_', ..] })
+        // Comparing stores nothing, so a script may still ask about a number that went past any bound.
+        if (IsNotFinite(value) && !Comparisons.Contains(member.Name))
             throw BoundsAttribute.NotFinite(member);
     }
+
+    private static readonly HashSet<string> Comparisons =
+    [
+        "op_Equality",
+        "op_Inequality",
+        "op_LessThan",
+        "op_GreaterThan",
+        "op_LessThanOrEqual",
+        "op_GreaterThanOrEqual",
+    ];
 
     private static bool IsNotFinite(object? value) =>
         value switch

@@ -96,7 +96,7 @@ internal static class HudEffects
         // The new thing stands on a plate, through whose openings the rays would show, and its name on a ribbon.
         var plate = stage.Disc(Theme.Cream, 440).Rimmed(Theme.Gold, 12);
         celebration.Picto = stage.Picture(null, 350);
-        plate.Node.Add<Plate>().Picture = celebration.Picto;
+        plate.Node.Add<Plate>(keeper => (keeper.Picture, keeper.Image) = (celebration.Picto, plate));
         celebration.TitleText = stage.Heading("", 92, 1000).Tinted(Theme.Gold).At(0, 320);
         celebration.ItemNameText = stage.Sticker("", Theme.Night, 64);
         celebration.ItemNameText.Node.Parent!.Require<Image>().Rimmed(Theme.Gold, 6).At(0, -290);
@@ -121,13 +121,14 @@ internal static class HudEffects
     private sealed class Plate : SceneComponent
     {
         public Image Picture = null!;
+        public Image Image = null!;
 
         protected override void OnLateUpdate()
         {
             var wanted = Picture.Rect.SizeDelta * 1.25f;
-            if (Node.Rect.SizeDelta != wanted)
-                Node.Rect.SizeDelta = wanted;
-            Node.Require<Image>().Enabled = Picture.Enabled;
+            if (Image.Rect.SizeDelta != wanted)
+                Image.Rect.SizeDelta = wanted;
+            Image.Enabled = Picture.Enabled;
         }
     }
 }

@@ -172,11 +172,16 @@ public sealed class DialogFrame
         }
     }
 
-    /// <summary>Keeps the card on the screen by making its picture smaller, down to two fifths of its size.</summary>
+    /// <summary>
+    /// Keeps the card on the screen by making its picture smaller, down to a little over half its size, and leaving it
+    /// out below that. Its size follows from the room and the rest of the card alone, so it settles at once.
+    /// </summary>
     private sealed class ShowcaseFit : SceneComponent
     {
         public UiRect Card = null!;
         public UiRect Screen = null!;
+
+        private const float Smallest = 0.55f;
 
         /// <summary>The picture's height on a screen with room enough.</summary>
         public float Tallest;
@@ -188,7 +193,10 @@ public sealed class DialogFrame
         {
             var stage = Node.Rect;
             var overflow = Card.Size.Y - Room(Screen.Size);
-            var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, Tallest * 0.4f, Tallest);
+            var wanted = Math.Clamp(stage.SizeDelta.Y - overflow, 0, Tallest);
+            // Smaller than that, it would look like a stray icon: the card does without it.
+            if (wanted < Tallest * Smallest)
+                wanted = 0;
             if (MathF.Abs(wanted - stage.SizeDelta.Y) <= 0.5f)
                 return;
             stage.SizeDelta = new(stage.SizeDelta.X, wanted);
@@ -250,7 +258,7 @@ public sealed class DialogFrame
     /// <summary>
     /// Halves the gaps of a column, and takes two fifths off its top and bottom padding, when its card, with its
     /// pictures and lists at full size, would be too tall for the screen. That is decided once the card has been laid
-    /// out after it opens, and again when the screen changes, never while the pictures and lists are making room: a
+    /// out after it opens, and again when its room changes, never while the pictures and lists are making room: a
     /// column that closed up only while the card was too tall would spring open again once they had.
     /// </summary>
     private sealed class ClosingGaps : SceneComponent
@@ -262,7 +270,7 @@ public sealed class DialogFrame
         public UiRect Screen = null!;
 
         private (float Spacing, Edges Padding)? _roomy;
-        private Vector2 _screen;
+        private float _room;
         private int _frames;
 
         protected override void OnEnable() => _frames = 0;
@@ -272,11 +280,13 @@ public sealed class DialogFrame
             var column = Node.Require<VerticalLayout>();
             _roomy ??= (column.Spacing, column.Padding);
             var (spacing, padding) = _roomy.Value;
-            if (Screen.Size != _screen)
-                (_screen, _frames) = (Screen.Size, 0);
+            // The room changes with the screen, and when a lesson starts or ends beside the open card.
+            var room = Room(Screen.Size);
+            if (room != _room)
+                (_room, _frames) = (room, 0);
             if (_frames > FramesBeforeDeciding)
                 return;
-            if (_frames++ == FramesBeforeDeciding && NaturalHeight() > Room(Screen.Size) + 0.5f)
+            if (_frames++ == FramesBeforeDeciding && NaturalHeight() > room + 0.5f)
                 (spacing, padding) = (
                     spacing / 2,
                     padding with

@@ -27,15 +27,15 @@ public abstract partial class IdleManagerBase
             return;
         var save = GetSave();
         var gain = amount * save.PrestigeMultiplier;
-        if (worldPos.HasValue && !isBonus)
-            _nominalGainCollector.Add(gain);
-
         // Factor by factor: multiplied together first, large multipliers overflow a float into an infinite balance.
         var credited = gain * (save.IsMultiplierOn ? 2 : 1) * GainMultiplier * VIPGainMultiplier;
-        // Configured multipliers can still multiply a gain past any number before it gets here. Such a gain is dropped,
-        // since a balance that is not finite would be thrown away, with everything in it, when the save is next read.
+        // Configured multipliers can still multiply a gain past any number before it gets here. Such a gain is left
+        // out, of the balance and of the running gains that time skips pay from, since a balance that is not finite
+        // would be thrown away, with everything in it, when the save is next read.
         if (!credited.IsFinite)
             return;
+        if (worldPos.HasValue && !isBonus)
+            _nominalGainCollector.Add(gain);
         var scene = sceneIndex < 0 ? _currentScene : Scenes[sceneIndex];
         if (save.GetSceneSave(scene.SceneIndex) is { } record)
             record.currencyBalance += credited;
