@@ -237,9 +237,13 @@ public class TutorialLookTests
                     if (close.Max.Y > balances.Min.Y)
                         faults.Add($"{step}: {dialog.Node.Name} reaches into the balances");
                     // Nothing below a dialog needs room then, so it is not lifted: it keeps the middle of the
-                    // screen, or stands just low enough to clear the balances.
+                    // screen, or stands just low enough to clear the balances or the level bar below them.
                     var centred = MathF.Abs(shown.Center.Y - Screen.Height / 2f) <= 2;
-                    if (inMargin && !centred && balances.Min.Y - close.Max.Y > 12)
+                    var level = game.Hud.LevelUpBar.Rect.ScreenBounds;
+                    var justBelow = new[] { balances.Min.Y, level.Min.Y }.Any(edge =>
+                        edge - close.Max.Y is >= 0 and <= 12
+                    );
+                    if (inMargin && !centred && !justBelow)
                         faults.Add(
                             $"{step}: {dialog.Node.Name} stands at {shown.Center.Y:0}, off the middle, {balances.Min.Y - close.Max.Y:0} below the balances"
                         );

@@ -148,6 +148,9 @@ public sealed class DialogFrame
     /// <summary>From the top of the screen down to the top of a card whose close button clears the balances.</summary>
     private const float BelowBalances = TopBar.BalancesBottom + 12 + CloseRise;
 
+    /// <summary>The same for a card that also leaves the level bar whole.</summary>
+    private const float BelowTopBar = TopBar.Height + 12 + CloseRise;
+
     /// <summary>Keeps the card, with room for its close button, on the screen by giving its list less height.</summary>
     private sealed class ScreenFit : SceneComponent
     {
@@ -206,7 +209,8 @@ public sealed class DialogFrame
     }
 
     /// <summary>
-    /// Keeps a card in the middle of the screen, but lowers a tall one until its close button clears the balances. In
+    /// Keeps a card in the middle of the screen, but lowers a tall one until its close button clears the top bar, or
+    /// only its balances where the card does not fit below the level bar. In
     /// a tutorial whose bubble stands below the dialogs it lifts a tall card clear of the bubble instead, but never so
     /// far that its top leaves the screen: a card too tall for the room between is shortened by its list or picture.
     /// </summary>
@@ -235,9 +239,11 @@ public sealed class DialogFrame
             }
             else
             {
-                // Lowered no further than the bottom margin allows, should the card still be too tall for its room.
+                // Clear of the whole top bar where it fits below it, else of the balances, which it would cut in half;
+                // lowered no further than the bottom margin allows, should the card still be too tall for its room.
+                var below = 2 * half + BelowTopBar + BottomMargin <= screen.Y ? BelowTopBar : BelowBalances;
                 var lowest = MathF.Min(0, half - screen.Y / 2 + BottomMargin);
-                wanted = Math.Clamp(screen.Y / 2 - BelowBalances - half, lowest, 0);
+                wanted = Math.Clamp(screen.Y / 2 - below - half, lowest, 0);
             }
             _shown += Time.UnscaledDelta;
             Lift(
