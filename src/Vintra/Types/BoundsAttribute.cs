@@ -19,8 +19,6 @@ public sealed class BoundsAttribute(double smallest, double largest) : Attribute
     /// <summary>Checks a value about to be stored in a field.</summary>
     internal static void Check(FieldInfo field, object? value)
     {
-        if (value is IFiniteNumber { IsFinite: false })
-            throw NotFinite(field);
         if (value is not (int or long or float or double))
             return;
         double number = TypeConversions.DoubleOf(value);

@@ -210,9 +210,9 @@ public sealed class DialogFrame
 
     /// <summary>
     /// Keeps a card in the middle of the screen, but lowers a tall one until its close button clears the top bar, or
-    /// only its balances where the card does not fit below the level bar. In
-    /// a tutorial whose bubble stands below the dialogs it lifts a tall card clear of the bubble instead, but never so
-    /// far that its top leaves the screen: a card too tall for the room between is shortened by its list or picture.
+    /// only its balances where the card does not fit below the level bar. In a tutorial whose bubble stands below the
+    /// dialogs it lifts a tall card clear of the bubble instead, but never so far that its top leaves the screen: a card
+    /// too tall for the room between is shortened by its list or picture.
     /// </summary>
     private sealed class CardPlacement : SceneComponent
     {
