@@ -163,22 +163,30 @@ public class TutorialLookTests
     }
 
     /// <summary>
-    /// The celebration of a new conveyor hides the HUD's side buttons and brings them back, but a lesson that is still
-    /// running keeps the ×2 button away, as it does the others; it returns when the lesson ends.
+    /// The celebration of a new conveyor has the screen to itself: the lesson's next bubble waits under it until it
+    /// ends. It hides the HUD's side buttons and brings them back, but a lesson that is still running keeps the ×2
+    /// button away, as it does the others; it returns when the lesson ends.
     /// </summary>
     [Fact]
-    public void ACelebrationDuringALessonBringsBackNothingThatTheLessonKeepsAway()
+    public void ACelebrationDuringALessonHoldsBackTheBubbleAndBringsBackNothingThatTheLessonKeepsAway()
     {
         using var game = TestGame.Before(TutorialId.Conveyor, new TestSetup());
         var multiplier = game.Hud.MultiplierPopUpButton.Node;
+        var bubble = TutorialManager.Instance.TutorialBubble.Node;
         var shownInLesson = new List<string>();
         bool celebrated = false;
         game.FollowTutorial(
             TutorialId.Conveyor,
             beforeEachStep: () =>
             {
-                celebrated |= SceneNode.FindAll<NewCelebration>().Count > 0;
+                if (SceneNode.FindAll<NewCelebration>().Count > 0)
+                {
+                    celebrated = true;
+                    game.Run(0.2);
+                    Assert.False(bubble.ActiveInHierarchy, "the bubble speaks over the celebration");
+                }
                 game.Run(2.5);
+                Assert.True(bubble.ActiveInHierarchy, "the bubble does not come back");
                 if (multiplier.ActiveInHierarchy)
                     shownInLesson.Add(TutorialManager.ActiveStep!.Text);
             }

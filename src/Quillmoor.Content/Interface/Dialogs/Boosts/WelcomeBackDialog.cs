@@ -29,13 +29,15 @@ internal static class WelcomeBackDialog
         dialog.AwayBonusAdButton = multiplied.AdButton("Get", 480);
         dialog.MultiplierHCText = dialog.AwayBonusHCButton.LabelText!;
         dialog.MultiplierAdsText = dialog.AwayBonusAdButton.LabelText!;
-        section.Button("Collect", width: 360, height: 100).Calls(dialog.OnCloseButtonClicked);
+        // The plain collect keeps some air above and below even where the card closes up its gaps, so that it does not
+        // read as part of the row of offers or of the well under it.
+        section.Box("Plain", 420, 150).Button("Collect", width: 420, height: 116).Calls(dialog.OnCloseButtonClicked);
     }
 
     private static void AddLongerHours(Image section, PopUpWelcomeBack dialog)
     {
         dialog.PopUpTimeRoot = section.Node;
-        dialog.TimeText = section.Label("", 32, 780).Lines(2).Docked(Alignment.Top, 0, -20);
+        dialog.TimeText = section.Label("", 34, 780).Lines(2).Docked(Alignment.Top, 0, -20);
 
         var row = section.Row(18).Docked(Alignment.Bottom, 0, 22);
         (dialog.TimeBeforeClockPicto, dialog.TimeBeforeText) = Hours(row, "hourglass", Theme.SoftInk);
@@ -47,6 +49,6 @@ internal static class WelcomeBackDialog
     private static (Image Picture, Text Caption) Hours(UiRect row, string art, Color color)
     {
         var column = row.Column(4);
-        return (column.Picture(art, 90), column.Label("", 30, 190).Tinted(color).Lines(2));
+        return (column.Picture(art, 90), column.Label("", 34, 200).Tinted(color).Lines(2));
     }
 }
