@@ -105,9 +105,13 @@ public class PopUpConveyor : SingleUsePopUp
         ProgressBars.Reveal(Condition1FillBar2, Condition1FillBar, (float)bought / total, BarSeconds);
     }
 
+    /// <summary>The player level from which the bar of the level condition of the next conveyor counts.</summary>
+    public static int LevelConditionStart(int conveyorLevel) =>
+        conveyorLevel == 0 ? 1 : UnlockLevelAfter(conveyorLevel - 1);
+
     private void ShowLevelCondition(int level, int conveyorLevel)
     {
-        int start = conveyorLevel == 0 ? 1 : UnlockLevelAfter(conveyorLevel - 1);
+        int start = LevelConditionStart(conveyorLevel);
         int target = UnlockLevelAfter(conveyorLevel);
         float progress = level >= target ? 1 : FloatMath.Clamp01((float)(level - start) / Math.Max(1, target - start));
         ShowCondition(Condition2Text, Condition2Image, $"{Condition2Message}{level} / {target}", _condition2sValid);

@@ -33,13 +33,14 @@ public class ConveyorDialogTests
     }
 
     [Theory]
-    [InlineData(0, 4, 10, 1 / 3f)]
-    [InlineData(1, 5, 20, 0)]
-    [InlineData(1, 15, 20, 0.5f)]
-    [InlineData(1, 25, 20, 1)]
-    public void TheLevelBarRunsFromTheLevelOfThePreviousConveyorToTheNext(
+    [InlineData(0, 4, 1, 10, 1 / 3f)]
+    [InlineData(1, 5, 10, 20, 0)]
+    [InlineData(1, 15, 10, 20, 0.5f)]
+    [InlineData(1, 25, 10, 20, 1)]
+    public void TheLevelBarRunsFromTheLevelOfThePreviousConveyorToTheNextAndSaysWhereItStarts(
         int conveyor,
         int level,
+        int start,
         int target,
         float fill
     )
@@ -57,5 +58,7 @@ public class ConveyorDialogTests
 
         Assert.Equal($"Player level {level} / {target}", dialog.Condition2Text.Content);
         Assert.Equal(fill, dialog.Condition2FillBar2.FillAmount, 0.001f);
+        game.Run(0.1);
+        Assert.True(game.Shows($"from Lv {start}"), "the level bar does not say where it starts");
     }
 }

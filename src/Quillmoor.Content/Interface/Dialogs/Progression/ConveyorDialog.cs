@@ -20,9 +20,33 @@ internal static class ConveyorDialog
             Condition(frame.Body);
         (dialog.Condition2Image, dialog.Condition2Text, dialog.Condition2FillBar1, dialog.Condition2FillBar2) =
             Condition(frame.Body);
+        // The level bar counts from the level at which the conveyor before was offered, not from level 1: say so,
+        // or "15 / 19" over an empty bar reads as a fault.
+        var start = dialog
+            .Condition2Text.Node.Parent!.Require<Image>()
+            .Label("", 32, 240)
+            .Tinted(Theme.SoftInk)
+            .Aligned(Alignment.Right)
+            .Docked(Alignment.Right, -36, 28);
+        start.Node.Add<LevelBarStart>(caption => caption.Text = start);
         dialog.UnlockButton = frame.Body.PurchaseButton("Unlock", height: 170);
         dialog.CurrencyImage = dialog.UnlockButton.CurrencyImage!;
         return dialog;
+    }
+
+    private sealed class LevelBarStart : SceneComponent
+    {
+        public Text Text = null!;
+
+        protected override void OnLateUpdate()
+        {
+            if (!IdleManagerBase.IsGameInitialized)
+                return;
+            var caption =
+                $"from Lv {PopUpConveyor.LevelConditionStart(GameManager.Current.QuillmoorSave.conveyorLevel)}";
+            if (Text.Content != caption)
+                Text.Content = caption;
+        }
     }
 
     private static (Image Icon, Text Text, Image Fill, Image PaleFill) Condition(UiRect body)
