@@ -22,13 +22,14 @@ internal static class Crates
             .Floor(new(0, 0.17f, 0), new(2.1f, 1.25f))
             .Paint(Iron.Lighten(0.15f))
             .Floor(new(0, 0.18f, 0), new(1.9f, 1.05f));
-        bay.Paint(Ink).Box(new(0, 0.18f, 1), new(1.2f, 0.62f, 0.12f), new(-50, 0, 0), 0.05f);
+        // The count is the only writing in the world that is not a gain box's bonus: big enough to read in a short window.
+        bay.Paint(Ink).Box(new(0, 0.28f, 1), new(1.6f, 0.86f, 0.12f), new(-50, 0, 0), 0.05f);
         var empty = node.AddModel(bay.Build("CrateBay"));
         node.Add<CrateBay>().Bay = empty;
 
         var counter = new SceneNode("Counter", empty)
         {
-            LocalPosition = new(0, 0.25f, 1.06f),
+            LocalPosition = new(0, 0.35f, 1.06f),
             LocalEuler = new(50, 180, 0),
         };
         var glow = node.Decal(StockSprites.Glow, new(0, 0.9f, -0.6f), 4.4f);
@@ -44,7 +45,7 @@ internal static class Crates
         site.Factory.AvalancheStack = zone.Add<AvalancheStack>(stack =>
         {
             stack.Outlines = outlines;
-            stack.BoxCounterTMP = counter.Add<WorldText>(text => text.Size = 0.5f);
+            stack.BoxCounterTMP = counter.Add<WorldText>(text => text.Size = 0.75f);
         });
 
         var parcel = new MeshBuilder().Paint(Cardboard, Finish.Matte).Box(new(0, 0.45f, 0), new(0.95f, 0.9f, 0.95f));
