@@ -41,7 +41,7 @@ internal static class FactoryBuilder
         foreach (var (level, at, yaw) in GoodsPlaces)
             site.Reward(UpgradeId.SliceValue, level, at, design.DrawGoods, yaw);
         design.Dress(site);
-        site.DressOutskirts();
+        site.DressOutskirts(design.OutskirtsProps);
 
         site.Node.AddModel(site.Scenery.Build("Scenery"));
         site.Node.AddModel(site.Markings.Build("Markings")).Require<MeshRenderer>().CastsShadow = false;

@@ -26,6 +26,12 @@ internal abstract class FactoryDesign
 
     public virtual bool CutsWithLaser => false;
 
+    /// <summary>
+    /// How many copies of the factory's own props a wide window shows beyond the sides of the portrait picture. A
+    /// forest takes many; big bright things look strewn about unless they stand well apart.
+    /// </summary>
+    public virtual int OutskirtsProps => 150;
+
     /// <summary>Draws a heap of raw material, two units across at most. More appear as the bars get longer.</summary>
     public abstract void DrawStock(MeshBuilder shape);
 

@@ -6,7 +6,6 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     // A portrait picture shows the floor up to about this far to each side; a wide window shows the outskirts too.
     private const float SeenInPortrait = 14;
     private const float OutskirtsReach = 44;
-    private const int OutskirtsProps = 150;
 
     private readonly List<(Vector3 At, Action<MeshBuilder> Draw, float Scale, float Radius)> _surroundings = [];
 
@@ -60,13 +59,13 @@ internal sealed class Site(QuillmoorScene factory, FactoryColors colors)
     /// Scatters the props that stand on their own away from the line over the floor beyond the sides of a portrait
     /// picture, so that a wide window shows more of the factory's own surroundings rather than bare floor.
     /// </summary>
-    public void DressOutskirts()
+    public void DressOutskirts(int props)
     {
         if (_surroundings.Count == 0)
             return;
         // Each copy keeps its footprint clear of those before it, so that no stick pokes through a cake.
         var taken = new List<(float X, float Z, float Radius)>();
-        for (var i = 0; i < OutskirtsProps * 3 && taken.Count < OutskirtsProps; i++)
+        for (var i = 0; i < props * 3 && taken.Count < props; i++)
         {
             var (at, draw, scale, radius) = _surroundings[i * 7 % _surroundings.Count];
             var side = i % 2 == 0 ? 1 : -1;

@@ -89,6 +89,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void OnAFactoryCardThatTakesATapAnywhereTheHandPointsAtItsVisitArrow()
+    {
+        using var game = TestGame.Before(TutorialId.SecondFactory);
+        game.RunUntil(() => TutorialManager.InTutorial);
+        while (game.Lesson != (TutorialId.SecondFactory, 3))
+            game.FollowStep();
+        game.Frames(2);
+
+        var card = game.Hud.PopUpMultiScene.SceneLines[1].ButtonChangeScene.Node;
+        var hand = TutorialManager.Instance.TutorialHand;
+        Assert.Same(card, hand.Target);
+        var arrow = card.Require<PointedSpot>().Spot.Rect.ScreenBounds;
+        Assert.True(
+            arrow.Contains(new Vector2(hand.Node.Position.X, hand.Node.Position.Y)),
+            "the hand misses the arrow"
+        );
+        game.FollowStep();
+        Assert.Equal(1, game.Factory.SceneIndex);
+    }
+
+    [Fact]
     public void TheHandHintsAtTheLevelUpButNotOverADialog()
     {
         using var game = TestGame.AfterTutorials();

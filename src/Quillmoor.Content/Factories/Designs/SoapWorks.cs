@@ -30,6 +30,8 @@ internal sealed class SoapWorks : FactoryDesign
 
     public override int RawSideSlot => Looks.UnprintedSlot;
 
+    public override int OutskirtsProps => 80;
+
     public override Color[] Crumbs => [Foam, Pastels[0], Foam];
 
     public override StageDesign[] Stages =>

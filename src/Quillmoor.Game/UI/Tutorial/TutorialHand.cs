@@ -35,7 +35,7 @@ public class TutorialHand : SceneComponent
             return;
         if (worldSpace)
             Node.Position = IdleManagerBase.Instance.CameraScene.WorldToScreenPoint(target.Position) with { Z = 0 };
-        else if (target.Get<UiRect>() is { } rect)
+        else if (PointedAt(target).Get<UiRect>() is { } rect)
             Node.Position = rect.WorldCenter;
 
         // Upright, the hand hangs below and to the right of its spot, and near those edges it would leave the screen.
@@ -45,6 +45,9 @@ public class TutorialHand : SceneComponent
             1
         );
     }
+
+    private static SceneNode PointedAt(SceneNode target) =>
+        target.Get<PointedSpot>() is { Spot.ActiveInHierarchy: true } pointed ? pointed.Spot : target;
 
     public void ShowTutorialHand(bool show)
     {

@@ -22,7 +22,7 @@ internal static class BonusDialogs
         dialog.HCButton = multiplied.DiamondButton("Get", 320, trackingId: "PopUpBonus");
         dialog.MultiplyCollectButton = multiplied.AdButton("Get", 480);
         dialog.MultiplyCollectButtonText = dialog.MultiplyCollectButton.LabelText!;
-        frame.Body.Button("Collect", width: 360, height: 100).Calls(dialog.OnCloseButtonClicked);
+        frame.Body.Box("Plain", 420, 136).Button("Collect", width: 420, height: 116).Calls(dialog.OnCloseButtonClicked);
         dialog.DescriptionText = frame.StatusLine();
         return dialog;
     }

@@ -80,8 +80,10 @@ internal static class FactoriesDialog
         var slot = head.Box("Offer", ButtonWidth, ButtonHeight).Docked(Alignment.Right, -20, 6);
         var visit = slot.Row(12).At(0, -6);
         visit.Label("Visit", 40, 130).Tinted(Theme.DeepBlue).Snug();
-        visit.Picture("arrow-right", 72);
+        var arrow = visit.Picture("arrow-right", 72);
         card.Node.Add<VisitHint>(hint => (hint.Line, hint.Hint) = (line, visit.Node));
+        // The whole card takes the tap, but a hand in its middle would point at nothing.
+        card.Node.Add<PointedSpot>(spot => spot.Spot = arrow.Node);
 
         line.ButtonUnlock = slot.PurchaseButton("Unlock", ButtonWidth, ButtonHeight);
         line.AmountText = line.ButtonUnlock.AmountText;
