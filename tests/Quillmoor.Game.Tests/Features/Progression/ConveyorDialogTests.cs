@@ -59,6 +59,9 @@ public class ConveyorDialogTests
         Assert.Equal($"Player level {level} / {target}", dialog.Condition2Text.Content);
         Assert.Equal(fill, dialog.Condition2FillBar2.FillAmount, 0.001f);
         game.Run(0.1);
-        Assert.True(game.Shows($"from Lv {start}"), "the level bar does not say where it starts");
+        Assert.Contains(
+            dialog.Node.GetAllInChildren<Text>(),
+            text => text.Content == $"from Lv {start}" && text.Node.ActiveInHierarchy
+        );
     }
 }
