@@ -163,12 +163,12 @@ public class TutorialLookTests
     }
 
     /// <summary>
-    /// The celebration of a new conveyor has the screen to itself: the lesson's next bubble waits under it until it
-    /// ends. It hides the HUD's side buttons and brings them back, but a lesson that is still running keeps the ×2
-    /// button away, as it does the others; it returns when the lesson ends.
+    /// The celebration of a new conveyor plays under the lesson's next bubble, which stays readable over its veil. It
+    /// hides the HUD's side buttons and brings them back, but a lesson that is still running keeps the ×2 button away,
+    /// as it does the others; it returns when the lesson ends.
     /// </summary>
     [Fact]
-    public void ACelebrationDuringALessonHoldsBackTheBubbleAndBringsBackNothingThatTheLessonKeepsAway()
+    public void ACelebrationDuringALessonPlaysUnderTheBubbleAndBringsBackNothingThatTheLessonKeepsAway()
     {
         using var game = TestGame.Before(TutorialId.Conveyor, new TestSetup());
         var multiplier = game.Hud.MultiplierPopUpButton.Node;
@@ -179,14 +179,20 @@ public class TutorialLookTests
             TutorialId.Conveyor,
             beforeEachStep: () =>
             {
-                if (SceneNode.FindAll<NewCelebration>().Count > 0)
+                if (SceneNode.FindAll<NewCelebration>() is [{ } celebration, ..])
                 {
                     celebrated = true;
-                    game.Run(0.2);
-                    Assert.False(bubble.ActiveInHierarchy, "the bubble speaks over the celebration");
+                    game.Frames(2);
+                    Assert.True(bubble.ActiveInHierarchy, "the bubble leaves during the celebration");
+                    // The interface draws in the order of its nodes: what comes later lies on top.
+                    var lesson = TutorialManager.Instance.Node;
+                    Assert.Same(lesson.Parent, celebration.Node.Parent);
+                    Assert.True(
+                        celebration.Node.SiblingIndex < lesson.SiblingIndex,
+                        "the celebration covers the bubble"
+                    );
                 }
                 game.Run(2.5);
-                Assert.True(bubble.ActiveInHierarchy, "the bubble does not come back");
                 if (multiplier.ActiveInHierarchy)
                     shownInLesson.Add(TutorialManager.ActiveStep!.Text);
             }

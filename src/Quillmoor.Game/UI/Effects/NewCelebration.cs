@@ -9,19 +9,6 @@ public class NewCelebration : SceneComponent
     public Text ItemNameText = null!;
     public Image Picto = null!;
 
-    private static readonly List<NewCelebration> Playing = [];
-    private IdleUI? _hud;
-
-    /// <summary>Whether a celebration has the screen, so that a lesson waits before it speaks.</summary>
-    public static bool AnyPlaying
-    {
-        get
-        {
-            Playing.RemoveAll(celebration => !celebration.Exists() || celebration._hud != IdleUI.Instance);
-            return Playing.Count > 0;
-        }
-    }
-
     public void Init(string title, string itemName, Sprite? itemPicto, int pictoSize)
     {
         Picto.Rect.SizeDelta = new Vector2(pictoSize);
@@ -30,12 +17,15 @@ public class NewCelebration : SceneComponent
         TitleText.Content = title;
         ItemNameText.Content = itemName;
         IdleUI.Instance.ToggleUI(false, false);
-        _hud = IdleUI.Instance;
-        Playing.Add(this);
+        // Under a lesson's bubble, which then stays readable and takes its taps as before.
+        if (
+            TutorialManager.Instance.Exists()
+            && TutorialManager.Instance.Node is { } lesson
+            && lesson.Parent == Node.Parent
+        )
+            Node.SiblingIndex = lesson.SiblingIndex;
         Tween.Delay(Seconds, End, unscaled: true);
     }
-
-    protected override void OnDestroy() => Playing.Remove(this);
 
     private void End()
     {

@@ -121,9 +121,8 @@ public class TutorialManager : SceneComponent
         }
         CurrentTutorialStep = step;
 
-        // The question whether to quit lies under the bubble, and must be answerable at any step. A celebration has
-        // the screen to itself for its two seconds: the bubble under its veil would look switched off.
-        bool interrupted = Hud.TopPopUp is PopUpInfo || NewCelebration.AnyPlaying;
+        // The question whether to quit lies under the bubble, and must be answerable at any step.
+        bool interrupted = Hud.TopPopUp is PopUpInfo;
         TutorialBubble.Node.Active = !interrupted;
         if (interrupted)
             TutorialHand.SetTarget(null, false);
