@@ -16,4 +16,24 @@ public class StartUpTests
         Assert.False(game.Hud.LoadingBGImage.Node.ActiveInHierarchy);
         Assert.DoesNotContain(game.Log, entry => entry.Level != LogLevel.Information);
     }
+
+    [Fact]
+    public void AWelcomeBackCountsAtLeastAWholeMinuteAway()
+    {
+        using var game = new TestGame(new TestSetup());
+        game.Save.LastTutoPassed = TutorialId.CrateStack;
+        game.Save.CurrentTutorial = -1;
+        game.Save.TutoPassed.UnionWith(Enumerable.Range(0, game.Manager.Tutorials.Length));
+        game.Restart();
+        game.Run(40);
+
+        game.Restart(away: TimeSpan.FromSeconds(50));
+        game.Run(1);
+        Assert.False(game.Hud.PopUpWelcomeBack.IsLive);
+
+        game.Restart(away: TimeSpan.FromSeconds(65));
+        game.Run(1);
+        Assert.True(game.Hud.PopUpWelcomeBack.IsLive);
+        Assert.StartsWith("You have been away for: 00:01\n", game.Hud.PopUpWelcomeBack.TimeText.Content);
+    }
 }

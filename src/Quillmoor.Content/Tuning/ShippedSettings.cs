@@ -28,6 +28,9 @@ internal static class ShippedSettings
         manager.InifiniteBar = false;
         manager.HardCurrencyIcon = Art.Get("diamond");
         manager.AndroidNotifsColor = Color.Hex(0xff9f2e);
+        // The welcome back counts the time away in whole minutes, so a shorter absence would greet the player with
+        // "00:00" and a few coins.
+        manager.MinSecondsAway = 60;
 
         // Only read when a configuration switches XP over to time, which needs all three.
         manager.MinSecondsToLevelUp = 40;

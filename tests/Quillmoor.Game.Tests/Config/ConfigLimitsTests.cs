@@ -53,12 +53,13 @@ public class ConfigLimitsTests : ConfigTest
     [Fact]
     public void RunawayScriptsLeaveTheRestOfTheConfigurationToApply()
     {
-        Start(
+        Serve(
             Block("for (;;) { GameManager.MinSecondsAway = 1; }")
                 + Block("while (true) { }")
                 + Block("GameManager.BonusMinDelay = 6;")
                 + "GameManager.MinSecondsAway = 55"
         );
+        StartWithTimeToSpare();
 
         var overruns = Game.TakeErrors()
             .Where(error => error.StartsWith("Vintra.ScriptError", StringComparison.Ordinal));
@@ -73,11 +74,12 @@ public class ConfigLimitsTests : ConfigTest
     [Fact]
     public void AHostileBlockIsSkippedInOneLineAndTheNextApplies()
     {
-        Start(
+        Serve(
             Block("f(1, " + string.Concat(Enumerable.Repeat("* ", 50_000)))
                 + Block(string.Concat(Enumerable.Repeat("1 ) ", 50_000)))
                 + "GameManager.MinSecondsAway = 55"
         );
+        StartWithTimeToSpare();
 
         var errors = Game.TakeErrors();
         Assert.Equal(2, errors.Count);
@@ -97,4 +99,21 @@ public class ConfigLimitsTests : ConfigTest
         Game.Frames(3);
         Assert.True(IdleManagerBase.IsGameInitialized);
     }
+
+    /// <summary>
+    /// Starts with start-up time to spare, so that each script meets its own limit rather than the deadline that all of
+    /// them share, which a busy machine reaches first.
+    /// </summary>
+    private void StartWithTimeToSpare() =>
+        Start(
+            new TestSetup
+            {
+                ConfigUrl = Server.Url + "/config.txt",
+                Settings = _ =>
+                {
+                    foreach (var config in SceneNode.FindAll<ConfigManager>(includeInactive: true))
+                        config.Limits = config.Limits with { StartUpTime = TimeSpan.FromSeconds(60) };
+                },
+            }
+        );
 }

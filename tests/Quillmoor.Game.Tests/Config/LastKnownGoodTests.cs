@@ -5,6 +5,9 @@ public class LastKnownGoodTests : ConfigTest
 {
     private const string Good = "GameManager.MinSecondsAway = 77";
 
+    // What the game sets without a configuration.
+    private const int Shipped = 60;
+
     // It passes every check, and start-up then has no economy to enter a factory with.
     private const string Breaking = "GameManager.MinSecondsAway = 5\nGameManager.EconomySettings = null";
 
@@ -82,11 +85,11 @@ public class LastKnownGoodTests : ConfigTest
         Assert.Equal(77, MinSecondsAway);
         Game.Restart(killed: true);
         Assert.True(Game.Logged("CFG> The last start did not get through with its configuration"));
-        Assert.Equal(30, MinSecondsAway);
+        Assert.Equal(Shipped, MinSecondsAway);
 
         Game.Restart();
         Assert.True(Game.Logged("CFG> The cached configuration stopped an earlier start and is left out"));
-        Assert.Equal(30, MinSecondsAway);
+        Assert.Equal(Shipped, MinSecondsAway);
     }
 
     private TimeSpan? _startTimeLimit;

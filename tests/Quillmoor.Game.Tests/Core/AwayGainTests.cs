@@ -16,8 +16,8 @@ public class AwayGainTests
     [InlineData(Absence.Slept, 600, 120, 23_760)]
     [InlineData(Absence.SleptAndWokeMinimised, 600, 120, 23_760)]
     [InlineData(Absence.Closed, 3 * 3600, 0, 9000 * 33)]
-    [InlineData(Absence.Slept, 30, 3600, 60 * 33)]
-    [InlineData(Absence.Minimised, 29, 0, 0)]
+    [InlineData(Absence.Slept, 60, 3600, 120 * 33)]
+    [InlineData(Absence.Minimised, 59, 0, 0)]
     [InlineData(Absence.Closed, -3600, 0, 0)]
     public void AbsenceIsPaidOnce(Absence absence, int seconds, float doubledSeconds, double expected)
     {
