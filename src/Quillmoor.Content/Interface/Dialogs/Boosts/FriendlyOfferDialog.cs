@@ -19,8 +19,10 @@ internal static class FriendlyOfferDialog
         dialog.PopUpRoot = frame.Node;
         dialog.CloseButton = frame.CloseButton(dialog.OnNoThanksButtonClicked).Node;
 
-        dialog.PictoImage = frame.Showcase(null);
-        dialog.TitleText = dialog.PictoImage.Heading("", 64).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -16);
+        // The picture stands smaller and higher on its stage than elsewhere, so that the bonus's name below it does not
+        // touch its tip.
+        dialog.PictoImage = frame.Showcase(null).Sized(250, 250).At(0, 28);
+        dialog.TitleText = dialog.PictoImage.Heading("", 64).Tinted(Theme.Gold).At(Alignment.Bottom, 0, -44);
         dialog.MessageText = frame.Body.Paragraph("", width: 760);
         var amount = frame.Body.RewardAmount();
         (dialog.BonusRoot, dialog.CurrencyImage, dialog.RewardText) = (amount.Node.Parent!, amount.Icon, amount.Value);
