@@ -31,7 +31,9 @@ internal sealed class Tutorials(Hud hud)
                 Press(_ui.PopUpMultiSceneButton, "Open your list of <b>factories</b>."),
                 Wired("There it is. <b>Buy it!</b>", BelowDialog),
                 Wired("It's all yours. Tap it to <b>go inside</b>.", BelowDialog),
-                Say("Every factory has its own money. The others <b>keep earning</b> while you are here.")
+                Say(
+                    "Every factory has its own money. The ones you leave <b>keep earning</b> a little, and pay out when you return."
+                )
             ),
             Tutorial(
                 Say("Three factories! You have earned the right to <b>prestige</b>."),

@@ -21,6 +21,29 @@ public class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACollectedRewardsCoinsFlyIntoTheBalanceAndAResultNotYetPaidKeepsThemOutOfIt(bool paid)
+    {
+        using var game = TestGame.AfterTutorials();
+        game.StopIncome();
+        var coin = game.Factory.CurrencyIcon;
+        var balance = game.Hud.CurrencyIcons[0].Rect.WorldCenter;
+        var painter = new CoinPainter(coin);
+        int elsewhere = painter.PaintedAwayFrom(balance);
+
+        RewardEffects.MoneyBurst(game.Hud.PopUpWelcomeBack, paid: paid);
+        game.Run(0.3);
+        int thrown = painter.PaintedAwayFrom(balance) - elsewhere;
+        // Close to the end of the coins' life, when those that fly have all but arrived.
+        game.Run(0.84);
+        int away = painter.PaintedAwayFrom(balance) - elsewhere;
+
+        Assert.True(thrown > 10, $"{thrown} coins thrown out");
+        Assert.Equal(paid ? 0 : thrown, away);
+    }
+
     [Fact]
     public void AHudSwitchedOffWhollyLeavesTheBottomOfTheScreenToTheWorld()
     {
@@ -270,5 +293,32 @@ public class HudTests
         Assert.Equal(50, shown);
         host.Run(0.3);
         Assert.Equal(50, shown);
+    }
+
+    /// <summary>Paints the canvas and keeps the centres of the pictures of one sprite.</summary>
+    private sealed class CoinPainter(Sprite coin) : ICanvasPainter
+    {
+        private const float Near = 60;
+        private readonly List<Vector2> _centres = [];
+
+        /// <summary>How many pictures of the coin are painted now that are not at the balance.</summary>
+        public int PaintedAwayFrom(Vector3 balance)
+        {
+            _centres.Clear();
+            CanvasSystem.Paint(this);
+            return _centres.Count(centre => Vector2.Distance(centre, new(balance.X, balance.Y)) > Near);
+        }
+
+        public void Clip(Rect area) { }
+
+        public void Quads(in Brush brush, ReadOnlySpan<PaintVertex> vertices, Color color)
+        {
+            if (brush.Sprite != coin)
+                return;
+            for (int i = 0; i < vertices.Length; i += 4)
+                _centres.Add((vertices[i].Position + vertices[i + 2].Position) / 2);
+        }
+
+        public void Glyph(Font font, int glyph, float pixels, float spread, in Matrix3x2 toScreen, Color color) { }
     }
 }

@@ -22,6 +22,9 @@ internal static class HudEffects
             speed: 1300,
             seconds: 1.1f
         );
+        // A collected reward's coins fly into the balance they were paid to.
+        ui.MoneyPopTemplate.Get<IconParticles>()!.Target = ui.CurrencyIcons[0].Rect;
+        ui.HCPopTemplate.Get<IconParticles>()!.Target = ui.HardCurrencyIcon.Rect;
         ui.MoneyRainTemplate = Rain(templates, "Money Rain", money);
         ui.HCRainTemplate = Rain(templates, "Diamond Rain", ui.HCMaterial);
         hud.Manager.CelebrationTemplate = Celebration(templates);

@@ -54,7 +54,7 @@ public class PopUpFastForwardBonus : PopUp
     public void ShowGains()
     {
         PictoImage.Node.Active = true;
-        RewardEffects.MoneyBurst(TimecounterText, RewardEffects.Untimed);
+        RewardEffects.MoneyBurst(TimecounterText, RewardEffects.Untimed, paid: false);
         var amountRow = MessageText.Node.Parent!;
         var scale = amountRow.LocalScale;
         new Sequence()

@@ -11,8 +11,14 @@ public static class RewardEffects
 
     private static IdleUI Hud => IdleUI.Instance;
 
-    public static void MoneyBurst(SceneComponent at, float seconds = BurstSeconds) =>
-        Hud.SpawnFX(Hud.MoneyPopTemplate, at.Node.Rect, false, seconds);
+    /// <param name="paid">The money is in the balance already, so the coins may fly there.</param>
+    public static void MoneyBurst(SceneComponent at, float seconds = BurstSeconds, bool paid = true)
+    {
+        var burst = Hud.SpawnFX(Hud.MoneyPopTemplate, at.Node.Rect, false, seconds);
+        if (!paid)
+            foreach (var particles in burst.GetAllInChildren<IconParticles>(true))
+                particles.Target = null;
+    }
 
     public static void DiamondBurst(SceneComponent at, float seconds = BurstSeconds) =>
         Hud.SpawnFX(Hud.HCPopTemplate, at.Node.Rect, false, seconds);

@@ -54,8 +54,12 @@ public partial class IdleUI
         GrabCoinBurst(displayedInBack, timeToAutodestruct)?.Rect.AnchoredPosition = new Vector2(at.X, at.Y);
 
     /// <summary>A copy of an effect template over an element.</summary>
-    public void SpawnFX(SceneNode template, UiRect at, bool displayedInBack, float timeToAutodestruct) =>
-        CreateEffect(template, displayedInBack, timeToAutodestruct).Position = at.Node.Position;
+    public SceneNode SpawnFX(SceneNode template, UiRect at, bool displayedInBack, float timeToAutodestruct)
+    {
+        SceneNode effect = CreateEffect(template, displayedInBack, timeToAutodestruct);
+        effect.Position = at.Node.Position;
+        return effect;
+    }
 
     /// <summary>A copy of an effect template at a point of the canvas, counted from its centre.</summary>
     public SceneNode SpawnFX(SceneNode template, Vector3 at, bool displayedInBack, float timeToAutodestruct)
