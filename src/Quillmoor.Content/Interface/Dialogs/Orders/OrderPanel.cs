@@ -7,7 +7,7 @@ namespace Quillmoor.Content;
 internal static class OrderPanel
 {
     private const float Width = 560;
-    private const float Height = 84;
+    private const float Height = 96;
 
     public static SceneNode Build(SceneComponent parent, PopUpContractsManager dialog)
     {
@@ -20,10 +20,14 @@ internal static class OrderPanel
         (panel.HiddenPosY, panel.VisiblePosY, panel.PopUpContractsManager) = (Height + 20, -6, dialog);
 
         var running = card.Box("Running").Stretched();
-        panel.MissionScenePicto = running.Picture("crate", 68).Docked(Alignment.Left, 16);
-        var bar = running.ProgressBar(230, 46).Docked(Alignment.Left, 94);
+        // The factory's icon blinks while the order is for another factory; in between, the clipboard of the orders
+        // button says what the strip is.
+        var clipboard = running.Picture("orders", 72).Docked(Alignment.Left, 14);
+        panel.MissionScenePicto = running.Picture("crate", 72).Docked(Alignment.Left, 14);
+        clipboard.Node.Add<StandIn>(standIn => (standIn.Image, standIn.For) = (clipboard, panel.MissionScenePicto));
+        var bar = running.ProgressBar(226, 54).Docked(Alignment.Left, 96);
         (panel.FillBar, panel.PercentText) = (bar.Fill, bar.Caption);
-        panel.TimerText = running.AmountRow("clock", size: 34, maxWidth: 210).Docked(Alignment.Right, -16).Value;
+        panel.TimerText = running.AmountRow("clock", size: 40, maxWidth: 214).Docked(Alignment.Right, -14).Value;
 
         var delivered = card.Row(10).Named("Delivered");
         delivered.Picture("money-bag", 68).Pulsing();
@@ -40,5 +44,14 @@ internal static class OrderPanel
         panel.Roots = [running.Node, delivered.Node, missed.Node];
         panel.HUDbutton = card.PictureButton(null, Width, Height);
         return card.Node;
+    }
+
+    /// <summary>Shows its image exactly while another is not shown.</summary>
+    private sealed class StandIn : SceneComponent
+    {
+        public Image Image = null!;
+        public Image For = null!;
+
+        protected override void OnLateUpdate() => Image.Enabled = !For.Enabled;
     }
 }
