@@ -21,27 +21,55 @@ public class HudTests
         }
     }
 
+    public enum Burst
+    {
+        PaidCoins,
+        UnpaidCoins,
+        PaidDiamonds,
+        UnpaidDiamonds,
+        DiamondsBehindTheHud,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ACollectedRewardsCoinsFlyIntoTheBalanceAndAResultNotYetPaidKeepsThemOutOfIt(bool paid)
+    [InlineData(Burst.PaidCoins, true)]
+    [InlineData(Burst.UnpaidCoins, false)]
+    [InlineData(Burst.PaidDiamonds, true)]
+    [InlineData(Burst.UnpaidDiamonds, false)]
+    [InlineData(Burst.DiamondsBehindTheHud, false)]
+    public void ARewardsBurstFliesIntoItsBalanceOnlyOncePaidAndInFrontOfTheHud(Burst burst, bool flies)
     {
         using var game = TestGame.AfterTutorials();
         game.StopIncome();
-        var coin = game.Factory.CurrencyIcon;
-        var balance = game.Hud.CurrencyIcons[0].Rect.WorldCenter;
-        var painter = new CoinPainter(coin);
+        var ui = game.Hud;
+        bool coins = burst is Burst.PaidCoins or Burst.UnpaidCoins;
+        var (picture, balance) = coins
+            ? (game.Factory.CurrencyIcon, ui.CurrencyIcons[0].Rect.WorldCenter)
+            : (ui.HCMaterial.MainTexture, ui.HardCurrencyIcon.Rect.WorldCenter);
+        float lifetime = (coins ? ui.MoneyPopTemplate : ui.HCPopTemplate).Get<IconParticles>()!.Lifetime;
+        var painter = new PicturePainter(picture);
         int elsewhere = painter.PaintedAwayFrom(balance);
 
-        RewardEffects.MoneyBurst(game.Hud.PopUpWelcomeBack, paid: paid);
+        var dialog = ui.PopUpWelcomeBack;
+        switch (burst)
+        {
+            case Burst.PaidCoins or Burst.UnpaidCoins:
+                RewardEffects.MoneyBurst(dialog, paid: burst == Burst.PaidCoins);
+                break;
+            case Burst.PaidDiamonds or Burst.UnpaidDiamonds:
+                RewardEffects.DiamondBurst(dialog, paid: burst == Burst.PaidDiamonds);
+                break;
+            default:
+                ui.SpawnFX(ui.HCPopTemplate, dialog.Node.Rect, true, 3);
+                break;
+        }
         game.Run(0.3);
         int thrown = painter.PaintedAwayFrom(balance) - elsewhere;
-        // Close to the end of the coins' life, when those that fly have all but arrived.
-        game.Run(0.84);
+        // Close to the end of the pictures' life, when those that fly have all but arrived.
+        game.Run(0.95 * lifetime - 0.3);
         int away = painter.PaintedAwayFrom(balance) - elsewhere;
 
-        Assert.True(thrown > 10, $"{thrown} coins thrown out");
-        Assert.Equal(paid ? 0 : thrown, away);
+        Assert.True(thrown > 10, $"{thrown} pictures thrown out");
+        Assert.Equal(flies ? 0 : thrown, away);
     }
 
     [Fact]
@@ -296,12 +324,12 @@ public class HudTests
     }
 
     /// <summary>Paints the canvas and keeps the centres of the pictures of one sprite.</summary>
-    private sealed class CoinPainter(Sprite coin) : ICanvasPainter
+    private sealed class PicturePainter(Sprite? picture) : ICanvasPainter
     {
         private const float Near = 60;
         private readonly List<Vector2> _centres = [];
 
-        /// <summary>How many pictures of the coin are painted now that are not at the balance.</summary>
+        /// <summary>How many copies of the picture are painted now that are not at the balance.</summary>
         public int PaintedAwayFrom(Vector3 balance)
         {
             _centres.Clear();
@@ -313,7 +341,7 @@ public class HudTests
 
         public void Quads(in Brush brush, ReadOnlySpan<PaintVertex> vertices, Color color)
         {
-            if (brush.Sprite != coin)
+            if (brush.Sprite != picture)
                 return;
             for (int i = 0; i < vertices.Length; i += 4)
                 _centres.Add((vertices[i].Position + vertices[i + 2].Position) / 2);

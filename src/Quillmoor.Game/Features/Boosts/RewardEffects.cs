@@ -12,18 +12,21 @@ public static class RewardEffects
     private static IdleUI Hud => IdleUI.Instance;
 
     /// <param name="paid">The money is in the balance already, so the coins may fly there.</param>
-    public static void MoneyBurst(SceneComponent at, float seconds = BurstSeconds, bool paid = true)
-    {
-        var burst = Hud.SpawnFX(Hud.MoneyPopTemplate, at.Node.Rect, false, seconds);
-        if (!paid)
-            foreach (var particles in burst.GetAllInChildren<IconParticles>(true))
-                particles.Target = null;
-    }
+    public static void MoneyBurst(SceneComponent at, float seconds = BurstSeconds, bool paid = true) =>
+        Burst(Hud.MoneyPopTemplate, at, seconds, paid);
 
-    public static void DiamondBurst(SceneComponent at, float seconds = BurstSeconds) =>
-        Hud.SpawnFX(Hud.HCPopTemplate, at.Node.Rect, false, seconds);
+    /// <param name="paid">The diamonds are in the balance already, so they may fly there.</param>
+    public static void DiamondBurst(SceneComponent at, float seconds = BurstSeconds, bool paid = true) =>
+        Burst(Hud.HCPopTemplate, at, seconds, paid);
 
     public static void MoneyRain() => Tween.Delay(RainDelay, () => Hud.MakeItRainFX(), unscaled: true);
 
     public static void DiamondRain() => Tween.Delay(RainDelay, () => Hud.MakeItRainHCFX(), unscaled: true);
+
+    private static void Burst(SceneNode template, SceneComponent at, float seconds, bool paid)
+    {
+        var burst = Hud.SpawnFX(template, at.Node.Rect, false, seconds);
+        if (!paid)
+            IdleUI.StayInPlace(burst);
+    }
 }

@@ -67,6 +67,8 @@ public class IconParticles : Graphic
 
     public override void Paint(in PaintContext context)
     {
+        if (Lifetime <= 0)
+            return;
         Vector2? target =
             Target is { } rect && rect.Node.ActiveInHierarchy
                 ? Flat(Node.InverseTransformPoint(rect.WorldCenter))

@@ -121,9 +121,19 @@ public partial class IdleUI
         return burst;
     }
 
+    /// <summary>Keeps an effect's particles where they were thrown rather than let them fly to their target.</summary>
+    public static void StayInPlace(SceneNode effect)
+    {
+        foreach (var particles in effect.GetAllInChildren<IconParticles>(true))
+            particles.Target = null;
+    }
+
     private SceneNode CreateEffect(SceneNode template, bool displayedInBack, float seconds)
     {
         SceneNode effect = template.Instantiate(displayedInBack ? FXBack : FXFront);
+        // Behind the HUD, particles flying to a balance would only vanish under the top bar.
+        if (displayedInBack)
+            StayInPlace(effect);
         if (seconds > 0)
             Tween.Delay(Time.Scale * seconds, effect.Destroy, unscaled: false);
         return effect;

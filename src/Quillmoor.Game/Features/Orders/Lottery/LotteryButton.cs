@@ -25,7 +25,8 @@ public class LotteryButton : SceneComponent
         if (IsSelected)
             return;
         IsSelected = true;
-        RewardEffects.DiamondBurst(this);
+        // The diamonds are paid only when the player takes them.
+        RewardEffects.DiamondBurst(this, paid: false);
         NotSelectedImage.Node.Active = false;
         PopUpLottery.UpdateEventTriggerRemainingButtons(false);
         PopUpLottery.SetRewardAmountInCache(RewardAmount);
