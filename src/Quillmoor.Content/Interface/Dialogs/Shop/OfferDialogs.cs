@@ -24,9 +24,11 @@ internal static class OfferDialogs
         return dialog;
     }
 
-    public static PopUpStarterPackDescription StarterPackTemplate()
+    /// <param name="openedFrom">The card of the dialog that opens it, which it hides while it is shown.</param>
+    public static PopUpStarterPackDescription StarterPackTemplate(SceneNode openedFrom)
     {
         var frame = new DialogFrame(null, "PopUpStarterPack", "Starter Pack", Theme.Orange);
+        frame.Node.Add<Covering>(covering => covering.Below = openedFrom);
         var dialog = frame.Node.Add<PopUpStarterPackDescription>();
         frame.CloseButton(dialog.OnButtonClose);
         dialog.BigPicto = frame.Body.Showcase(null, 280);
@@ -53,5 +55,31 @@ internal static class OfferDialogs
     {
         var well = perks.Well(DialogFrame.BodyWidth, 0).AsColumn(4, new Edges(0, 20));
         return (well.Label("", 42, 780), well.Paragraph("", 32, 780));
+    }
+
+    /// <summary>
+    /// While shown, hides the card of the dialog that it was opened from, so that the two cards and their two close
+    /// buttons do not stand one over the other.
+    /// </summary>
+    private sealed class Covering : SceneComponent
+    {
+        public SceneNode Below = null!;
+        private bool _hidden;
+
+        protected override void OnEnable()
+        {
+            if (!Below.Active)
+                return;
+            Below.Active = false;
+            _hidden = true;
+        }
+
+        protected override void OnDisable()
+        {
+            if (!_hidden)
+                return;
+            Below.Active = true;
+            _hidden = false;
+        }
     }
 }

@@ -19,7 +19,7 @@ internal static class ShopDialog
         var list = frame.List(1480).Content;
         var store = list.Column(26).Named("Store");
         shop.ShopRoot = store.Node;
-        shop.StarterPack = StarterPackLine(store);
+        shop.StarterPack = StarterPackLine(store, frame.Card.Node);
         shop.ShopAmounts = ShopCatalogue.Amounts();
         PurchasingObjects[] packs =
         [
@@ -45,12 +45,12 @@ internal static class ShopDialog
         );
     }
 
-    private static StarterPack StarterPackLine(UiRect store)
+    private static StarterPack StarterPackLine(UiRect store, SceneNode shopCard)
     {
         var card = store.Card(Width, 250).Named("StarterPack").Tinted(Theme.Gold).Bevelled(Theme.DeepGold);
         var line = card.Node.Add<StarterPack>();
         line.Background = card;
-        line.PopUpStarterPackDescription = OfferDialogs.StarterPackTemplate();
+        line.PopUpStarterPackDescription = OfferDialogs.StarterPackTemplate(shopCard);
         var stage = card.Box("Stage").At(Alignment.Left, 124, 0);
         stage.SunRays(250, Color.White.WithAlpha(0.7f));
         line.Picture = stage.Picture("chest", 180);
