@@ -85,6 +85,7 @@ internal static class HudEffects
         var rays = stage.Shape("shape-rays", Theme.Gold.WithAlpha(0.75f), 900, 900);
         rays.ReachesSides = true;
         rays.Node.Add<JapaneseSun>(sun => (sun.Image, sun.RotatingSpeed) = (rays, -18));
+        // The stars fly past the column of the interface in a wide window, as the rays behind them do.
         Burst(
             stage,
             "Stars",
@@ -93,7 +94,7 @@ internal static class HudEffects
             size: 90,
             speed: 1700,
             seconds: 1.5f
-        );
+        ).Rect.ReachesSides = true;
 
         var celebration = overlay.Node.Add<NewCelebration>();
         // The new thing stands on a plate, through whose openings the rays would show, and its name on a ribbon.
