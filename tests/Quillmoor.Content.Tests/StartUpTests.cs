@@ -20,11 +20,7 @@ public class StartUpTests
     [Fact]
     public void AWelcomeBackCountsAtLeastAWholeMinuteAway()
     {
-        using var game = new TestGame(new TestSetup());
-        game.Save.LastTutoPassed = TutorialId.CrateStack;
-        game.Save.CurrentTutorial = -1;
-        game.Save.TutoPassed.UnionWith(Enumerable.Range(0, game.Manager.Tutorials.Length));
-        game.Restart();
+        using var game = TestGame.AfterTutorials();
         game.Run(40);
 
         game.Restart(away: TimeSpan.FromSeconds(50));
@@ -40,11 +36,7 @@ public class StartUpTests
     [Fact]
     public void TheStarterPacksDetailsStandAloneOverTheShopAndGiveItBackOnClosing()
     {
-        using var game = new TestGame(new TestSetup());
-        game.Save.LastTutoPassed = TutorialId.CrateStack;
-        game.Save.CurrentTutorial = -1;
-        game.Save.TutoPassed.UnionWith(Enumerable.Range(0, game.Manager.Tutorials.Length));
-        game.Restart();
+        using var game = TestGame.AfterTutorials();
         var shop = game.Hud.PopUpMoreHardCurrency;
         var shopClose = shop.Node.GetAllInChildren<CustomButton>().First(button => button.Node.Name == "Close");
         game.Click(game.Hud.PopUpMoreHardCurrencyButton);
