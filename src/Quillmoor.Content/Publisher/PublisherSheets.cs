@@ -41,7 +41,7 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
         foreman.SunRays(1700, Theme.Purple.WithAlpha(0.3f)).ReachesSides = true;
         foreman.Picture("foreman", 440).Pulsing(1.05f);
         column.Heading("Tea break!", 96);
-        column.Paragraph("No real advert plays here.\nYour reward is on its way.", 46).Tinted(Color.White);
+        column.Paragraph("No advert, just a short wait.\nYour reward is on its way.", 46).Tinted(Color.White);
 
         var dial = column.Disc(Theme.Ink, 240);
         node.Add<VideoCountdown>(countdown =>
@@ -51,8 +51,8 @@ internal sealed class PublisherSheets : SceneComponent, IPublisherSheets
             countdown.Number = dial.Heading("", 110, 160);
         });
         column.Button("Skip", width: 340, height: 120).Calls(() => sheet.Finish(false));
-        column.Note("Skipping gives no reward.", 34).Tinted(Theme.Grey);
-        screen.Sticker("STAND-IN VIDEO", Theme.Purple, 40).Node.Parent!.Rect.At(Alignment.Top, 0, -110);
+        column.Note("Skipping gives no reward.", 38).Tinted(Theme.Grey);
+        screen.Sticker("SHORT BREAK", Theme.Purple, 40).Node.Parent!.Rect.At(Alignment.Top, 0, -110);
         node.Active = true;
     }
 

@@ -36,7 +36,7 @@ public class PublisherKitTests
 
         var video = SceneNode.Find("PublisherSheets")!.Children.Single(child => child.Active);
         var column = video.GetInChildren<VerticalLayout>()!.Node;
-        var sticker = video.GetAllInChildren<Text>().Single(text => text.Content == "STAND-IN VIDEO").Node.Parent!;
+        var sticker = video.GetAllInChildren<Text>().Single(text => text.Content == "SHORT BREAK").Node.Parent!;
         var parts = column.Children.Append(sticker).ToList();
         Assert.True(parts.Count >= 7, $"{parts.Count} parts");
         var faults = new List<string>();
